@@ -1,0 +1,47 @@
+namespace Vantorrow.Engine.Core;
+
+/// <summary>How much a log line matters.</summary>
+public enum Severity { Info, Warning, Error }
+
+/// <summary>Where a world's log lines go.</summary>
+public interface ILogSink
+{
+    void Write(Severity severity, string message);
+}
+
+/// <summary>The current world's log. On a thread without a world it writes to the console.</summary>
+public static class Log
+{
+    public static void Info(string message) => Write(Severity.Info, message);
+
+    public static void Warning(string message) => Write(Severity.Warning, message);
+
+    public static void Error(string message) => Write(Severity.Error, message);
+
+    public static void Exception(Exception error, string where) => Error($"{where} failed: {error}");
+
+    /// <summary>Runs an action that belongs to someone else: what it throws is logged, and the frame goes on.</summary>
+    public static void Guard(Action action, string where)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception error)
+        {
+            Exception(error, where);
+        }
+    }
+
+    private static void Write(Severity severity, string message)
+    {
+        if (World.CurrentOrNull is { } world)
+        {
+            world.LogSink.Write(severity, message);
+        }
+        else
+        {
+            Console.Error.WriteLine($"{severity}: {message}");
+        }
+    }
+}
