@@ -1,0 +1,76 @@
+namespace Vantorrow.Engine.Rendering;
+
+/// <summary>A recipe for triangles at one or more levels of detail, run when a level is first drawn.</summary>
+public sealed class Mesh
+{
+    private readonly float[] detailDistances;
+    private readonly Cached<MeshData>[] levels;
+
+    /// <param name="name">For the log.</param>
+    /// <param name="bounds">Encloses every level, so that nothing has to be generated to know the size.</param>
+    /// <param name="make">Makes a level; 0 is the finest. It may be called on a worker thread.</param>
+    /// <param name="detailDistances">The distances, at scale 1 and a usual field of view, from which levels 1, 2 and so on serve.</param>
+    public Mesh(string name, Bounds bounds, Func<int, MeshData> make, float[]? detailDistances = null)
+    {
+        Name = name;
+        Bounds = bounds;
+        this.detailDistances = detailDistances ?? [];
+        levels = [.. Enumerable.Range(0, this.detailDistances.Length + 1).Select(level => new Cached<MeshData>(() => make(level)))];
+    }
+
+    /// <summary>Wraps triangles that were worked out at run time.</summary>
+    public Mesh(string name, MeshData data)
+        : this(name, Enclosing(data.Points), _ => data)
+    {
+    }
+
+    public string Name { get; }
+
+    public Bounds Bounds { get; }
+
+    public int LevelCount => levels.Length;
+
+    public MeshData Level(int level) => levels[level].Value;
+
+    public int LevelAt(float distance)
+    {
+        int level = 0;
+        while (level < detailDistances.Length && distance >= detailDistances[level])
+        {
+            level++;
+        }
+
+        return level;
+    }
+
+    /// <summary>The wanted level if it is ready. If not, any ready level stands in while a worker makes it.</summary>
+    public MeshData LevelOrStandIn(int level)
+    {
+        if (!levels[level].IsReady)
+        {
+            foreach (var other in levels)
+            {
+                if (other.IsReady && !levels[level].Prepare().IsCompleted)
+                {
+                    return other.Value;
+                }
+            }
+        }
+
+        return levels[level].Value;
+    }
+
+    /// <summary>Lets go of the triangles; they are made again if they are needed again.</summary>
+    public void Release()
+    {
+        foreach (var level in levels)
+        {
+            level.Release();
+        }
+    }
+
+    public override string ToString() => Name;
+
+    private static Bounds Enclosing(Vector3[] points) =>
+        points.Length == 0 ? default : Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+}

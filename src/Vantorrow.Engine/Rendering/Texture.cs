@@ -1,0 +1,52 @@
+namespace Vantorrow.Engine.Rendering;
+
+/// <summary>A recipe for a picture, run when it is first drawn or on a worker thread before that.</summary>
+public class Texture(string name, Func<Pixels> paint)
+{
+    private readonly Cached<Pixels> pixels = new(paint);
+
+    public static Texture White { get; } = new("White", () => new Pixels(1, 1, [255, 255, 255, 255]));
+
+    /// <summary>A white spot that is brightest at its centre: halos and sparks.</summary>
+    public static Texture Glow { get; } = Spot("Glow", falloff: 2.4f, gain: 1);
+
+    /// <summary>A white disc with a blurred edge: shadows and smoke.</summary>
+    public static Texture SoftDisc { get; } = Spot("Soft disc", falloff: 1.3f, gain: 2.8f);
+
+    public string Name { get; } = name;
+
+    public bool Repeat { get; init; }
+
+    public bool Mipmaps { get; init; }
+
+    public Pixels Pixels => pixels.Value;
+
+    public bool IsReady => pixels.IsReady;
+
+    /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
+    public int Revision { get; private set; }
+
+    public Task Prepare() => pixels.Prepare();
+
+    /// <summary>Says that the pixels were painted over, so that they are sent to the screen again.</summary>
+    public void MarkChanged() => Revision++;
+
+    /// <summary>Lets go of the pixels; they are painted again if they are needed again.</summary>
+    public void Release() => pixels.Release();
+
+    public override string ToString() => Name;
+
+    private static Texture Spot(string name, float falloff, float gain) => new(name, () =>
+    {
+        const int Size = 64;
+        var spot = new Pixels(Size, Size);
+        for (int i = 0; i < Size * Size; i++)
+        {
+            float fromCentre = (new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One).Length();
+            float strength = MathF.Min(1, MathF.Pow(MathF.Max(0, 1 - fromCentre), falloff) * gain);
+            spot.Bytes.AsSpan(i * 4, 4).Fill((byte)(strength * 255));
+        }
+
+        return spot;
+    });
+}
