@@ -4,30 +4,30 @@ namespace Vantorrow.Engine.Rendering;
 public sealed class Cached<T>(Func<T> make)
     where T : class
 {
-    private readonly Lock gate = new();
-    private volatile T? value;
-    private Task? preparing;
+    private readonly Lock _gate = new();
+    private volatile T? _value;
+    private Task? _preparing;
 
-    public bool IsReady => value is not null;
+    public bool IsReady => _value is not null;
 
     public T Value
     {
         get
         {
-            if (value is { } ready)
+            if (_value is { } ready)
             {
                 return ready;
             }
 
-            lock (gate)
+            lock (_gate)
             {
-                return value ??= make();
+                return _value ??= make();
             }
         }
     }
 
     /// <summary>Starts making the value on a worker thread, unless that has been asked for already.</summary>
-    public Task Prepare() => preparing ??= Task.Run(() => Value);
+    public Task Prepare() => _preparing ??= Task.Run(() => Value);
 
-    public void Release() => (value, preparing) = (null, null);
+    public void Release() => (_value, _preparing) = (null, null);
 }

@@ -3,8 +3,8 @@ namespace Vantorrow.Engine.Rendering;
 /// <summary>A recipe for triangles at one or more levels of detail, run when a level is first drawn.</summary>
 public sealed class Mesh
 {
-    private readonly float[] detailDistances;
-    private readonly Cached<MeshData>[] levels;
+    private readonly float[] _detailDistances;
+    private readonly Cached<MeshData>[] _levels;
 
     /// <param name="name">For the log.</param>
     /// <param name="bounds">Encloses every level, so that nothing has to be generated to know the size.</param>
@@ -14,8 +14,8 @@ public sealed class Mesh
     {
         Name = name;
         Bounds = bounds;
-        this.detailDistances = detailDistances ?? [];
-        levels = [.. Enumerable.Range(0, this.detailDistances.Length + 1).Select(level => new Cached<MeshData>(() => make(level)))];
+        _detailDistances = detailDistances ?? [];
+        _levels = [.. Enumerable.Range(0, _detailDistances.Length + 1).Select(level => new Cached<MeshData>(() => make(level)))];
     }
 
     /// <summary>Wraps triangles that were worked out at run time.</summary>
@@ -28,14 +28,14 @@ public sealed class Mesh
 
     public Bounds Bounds { get; }
 
-    public int LevelCount => levels.Length;
+    public int LevelCount => _levels.Length;
 
-    public MeshData Level(int level) => levels[level].Value;
+    public MeshData Level(int level) => _levels[level].Value;
 
     public int LevelAt(float distance)
     {
         int level = 0;
-        while (level < detailDistances.Length && distance >= detailDistances[level])
+        while (level < _detailDistances.Length && distance >= _detailDistances[level])
         {
             level++;
         }
@@ -46,24 +46,24 @@ public sealed class Mesh
     /// <summary>The wanted level if it is ready. If not, any ready level stands in while a worker makes it.</summary>
     public MeshData LevelOrStandIn(int level)
     {
-        if (!levels[level].IsReady)
+        if (!_levels[level].IsReady)
         {
-            foreach (var other in levels)
+            foreach (var other in _levels)
             {
-                if (other.IsReady && !levels[level].Prepare().IsCompleted)
+                if (other.IsReady && !_levels[level].Prepare().IsCompleted)
                 {
                     return other.Value;
                 }
             }
         }
 
-        return levels[level].Value;
+        return _levels[level].Value;
     }
 
     /// <summary>Lets go of the triangles; they are made again if they are needed again.</summary>
     public void Release()
     {
-        foreach (var level in levels)
+        foreach (var level in _levels)
         {
             level.Release();
         }
@@ -72,5 +72,5 @@ public sealed class Mesh
     public override string ToString() => Name;
 
     private static Bounds Enclosing(Vector3[] points) =>
-        points.Length == 0 ? default : Bounds.Between(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        points.Aggregate(Bounds.Empty, (box, point) => box.Including(point));
 }

@@ -16,28 +16,28 @@ internal sealed class OcclusionBuffer
     // Each face's corners in order round it, for the low and the high side of X, Y and Z. A corner's bits are its sides.
     private static ReadOnlySpan<byte> Faces => [0, 2, 6, 4, 1, 3, 7, 5, 0, 1, 5, 4, 2, 3, 7, 6, 0, 1, 3, 2, 4, 5, 7, 6];
 
-    private readonly float[] nearness = new float[Width * Height];
-    private readonly Vector3[] corners = new Vector3[8];
-    private readonly Vector2[] spanStarts = new Vector2[Height];
-    private readonly Vector2[] spanEnds = new Vector2[Height];
-    private Matrix4x4 viewProjection;
-    private Vector3 eye;
-    private bool isEmpty = true;
+    private readonly float[] _nearness = new float[Width * Height];
+    private readonly Vector3[] _corners = new Vector3[8];
+    private readonly Vector2[] _spanStarts = new Vector2[Height];
+    private readonly Vector2[] _spanEnds = new Vector2[Height];
+    private Matrix4x4 _viewProjection;
+    private Vector3 _eye;
+    private bool _isEmpty = true;
 
     public void Clear(in Lens lens)
     {
-        (viewProjection, eye) = (lens.ViewProjection, lens.Eye);
-        if (!isEmpty)
+        (_viewProjection, _eye) = (lens.ViewProjection, lens.Eye);
+        if (!_isEmpty)
         {
-            Array.Clear(nearness);
+            Array.Clear(_nearness);
         }
 
-        isEmpty = true;
+        _isEmpty = true;
     }
 
     public void Add(Bounds wall)
     {
-        isEmpty = false;
+        _isEmpty = false;
         Project(wall.Min, wall.Max);
         ScanFaces(wall.Min, wall.Max, write: true);
     }
@@ -45,14 +45,14 @@ internal sealed class OcclusionBuffer
     public bool Hides(Bounds box)
     {
         Vector3 min = box.Min - new Vector3(Clearance), max = box.Max + new Vector3(Clearance);
-        if (isEmpty || Vector3.Distance(Vector3.Clamp(eye, min, max), eye) < 1)
+        if (_isEmpty || Vector3.Distance(Vector3.Clamp(_eye, min, max), _eye) < 1)
         {
             return false;
         }
 
         Project(min, max);
         Vector3 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (var corner in corners)
+        foreach (var corner in _corners)
         {
             if (corner.Z < NearestDepth)
             {
@@ -83,8 +83,8 @@ internal sealed class OcclusionBuffer
         for (int i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
-            var projected = Vector4.Transform(corner, viewProjection);
-            corners[i] = new Vector3(projected.X, projected.Y, projected.W);
+            var projected = Vector4.Transform(corner, _viewProjection);
+            _corners[i] = new Vector3(projected.X, projected.Y, projected.W);
         }
     }
 
@@ -94,12 +94,12 @@ internal sealed class OcclusionBuffer
         Span<Vector3> outline = stackalloc Vector3[8];
         for (int axis = 0; axis < 3; axis++)
         {
-            if (eye[axis] >= min[axis] && eye[axis] <= max[axis])
+            if (_eye[axis] >= min[axis] && _eye[axis] <= max[axis])
             {
                 continue;
             }
 
-            int face = axis * 2 + (eye[axis] > max[axis] ? 1 : 0);
+            int face = axis * 2 + (_eye[axis] > max[axis] ? 1 : 0);
             int count = Clip(Faces.Slice(face * 4, 4), outline);
             if (count >= 3 && Scan(outline[..count], write))
             {
@@ -115,7 +115,7 @@ internal sealed class OcclusionBuffer
         int count = 0;
         for (int i = 0; i < 4; i++)
         {
-            Vector3 from = corners[face[i]], to = corners[face[(i + 1) % 4]];
+            Vector3 from = _corners[face[i]], to = _corners[face[(i + 1) % 4]];
             if (from.Z >= NearestDepth)
             {
                 outline[count++] = ToCell(from);
@@ -135,13 +135,13 @@ internal sealed class OcclusionBuffer
         var (top, bottom) = TraceEdges(outline);
         for (int y = top; y < bottom; y++)
         {
-            Vector2 start = spanStarts[y], end = spanEnds[y];
+            Vector2 start = _spanStarts[y], end = _spanEnds[y];
             float slope = end.X > start.X ? (end.Y - start.Y) / (end.X - start.X) : 0;
             int left = FirstCellFrom(start.X, Width), right = FirstCellFrom(end.X, Width);
             float near = start.Y + (left + 0.5f - start.X) * slope;
             if (write)
             {
-                Fill(nearness.AsSpan(y * Width + left, Math.Max(0, right - left)), near, slope);
+                Fill(_nearness.AsSpan(y * Width + left, Math.Max(0, right - left)), near, slope);
             }
             else if (end.X >= 0 && start.X <= Width && Shows(y, left, right, near, slope))
             {
@@ -162,8 +162,8 @@ internal sealed class OcclusionBuffer
             (top, bottom) = (Math.Min(top, row), Math.Max(bottom, row));
         }
 
-        spanStarts.AsSpan(top, bottom - top).Fill(new Vector2(float.MaxValue, 0));
-        spanEnds.AsSpan(top, bottom - top).Fill(new Vector2(float.MinValue, 0));
+        _spanStarts.AsSpan(top, bottom - top).Fill(new Vector2(float.MaxValue, 0));
+        _spanEnds.AsSpan(top, bottom - top).Fill(new Vector2(float.MinValue, 0));
         for (int i = 0; i < outline.Length; i++)
         {
             Vector3 from = outline[i], to = outline[(i + 1) % outline.Length];
@@ -171,8 +171,8 @@ internal sealed class OcclusionBuffer
             for (int y = FirstCellFrom(MathF.Min(from.Y, to.Y), Height); y < last; y++)
             {
                 var at = Vector3.Lerp(from, to, (y + 0.5f - from.Y) / (to.Y - from.Y));
-                spanStarts[y] = at.X < spanStarts[y].X ? new Vector2(at.X, at.Z) : spanStarts[y];
-                spanEnds[y] = at.X > spanEnds[y].X ? new Vector2(at.X, at.Z) : spanEnds[y];
+                _spanStarts[y] = at.X < _spanStarts[y].X ? new Vector2(at.X, at.Z) : _spanStarts[y];
+                _spanEnds[y] = at.X > _spanEnds[y].X ? new Vector2(at.X, at.Z) : _spanEnds[y];
             }
         }
 
@@ -197,7 +197,7 @@ internal sealed class OcclusionBuffer
     {
         for (int x = Math.Max(first, 0); x <= Math.Min(last, Width - 1); x++, near += slope)
         {
-            if (nearness[y * Width + x] < near)
+            if (_nearness[y * Width + x] < near)
             {
                 return true;
             }

@@ -3,7 +3,7 @@ namespace Vantorrow.Engine.Rendering;
 /// <summary>A recipe for a picture, run when it is first drawn or on a worker thread before that.</summary>
 public class Texture(string name, Func<Pixels> paint)
 {
-    private readonly Cached<Pixels> pixels = new(paint);
+    private readonly Cached<Pixels> _pixels = new(paint);
 
     public static Texture White { get; } = new("White", () => new Pixels(1, 1, [255, 255, 255, 255]));
 
@@ -19,20 +19,20 @@ public class Texture(string name, Func<Pixels> paint)
 
     public bool Mipmaps { get; init; }
 
-    public Pixels Pixels => pixels.Value;
+    public Pixels Pixels => _pixels.Value;
 
-    public bool IsReady => pixels.IsReady;
+    public bool IsReady => _pixels.IsReady;
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Revision { get; private set; }
 
-    public Task Prepare() => pixels.Prepare();
+    public Task Prepare() => _pixels.Prepare();
 
     /// <summary>Says that the pixels were painted over, so that they are sent to the screen again.</summary>
     public void MarkChanged() => Revision++;
 
     /// <summary>Lets go of the pixels; they are painted again if they are needed again.</summary>
-    public void Release() => pixels.Release();
+    public void Release() => _pixels.Release();
 
     public override string ToString() => Name;
 

@@ -1,0 +1,16 @@
+namespace Vantorrow.Engine.Rendering;
+
+/// <summary>All that can be seen in one world, and the cameras that see it.</summary>
+public sealed class Stage : WorldSystem
+{
+    public static Stage Current => World.Current.System<Stage>();
+
+    public override Phase Phase => Phase.Never;
+
+    /// <summary>The running cameras, in the order in which they were enabled.</summary>
+    public List<Camera> Cameras { get; } = [];
+
+    internal List<Drawable> Drawables { get; } = [];
+    internal List<Occluders> Occluders { get; } = [];
+    internal List<Atmosphere> Atmospheres { get; } = [];
+}
