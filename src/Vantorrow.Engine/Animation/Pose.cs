@@ -1,0 +1,32 @@
+namespace Vantorrow.Engine.Animation;
+
+/// <summary>Operations on a pose: for each bone, one vector for each channel.</summary>
+internal static class Pose
+{
+    public const int Channels = 3;
+
+    public static Vector3 Neutral(int slot) => slot % Channels == (int)Channel.Scale ? Vector3.One : default;
+
+    public static void Reset(Span<Vector3> pose)
+    {
+        for (var slot = 0; slot < pose.Length; slot++)
+        {
+            pose[slot] = Neutral(slot);
+        }
+    }
+
+    public static void BlendToward(Span<Vector3> pose, ReadOnlySpan<Vector3> other, float weight)
+    {
+        for (var slot = 0; slot < pose.Length; slot++)
+        {
+            var difference = other[slot] - pose[slot];
+            if (slot % Channels == (int)Channel.Turn)
+            {
+                // A rotor that has spun three times must not unwind them in a fade.
+                difference -= Vector3.Round(difference / 360) * 360;
+            }
+
+            pose[slot] += difference * weight;
+        }
+    }
+}
