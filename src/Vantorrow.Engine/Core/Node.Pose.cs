@@ -3,6 +3,7 @@ namespace Vantorrow.Engine.Core;
 public sealed partial class Node
 {
     private Vector3 _localPosition;
+    private Vector3 _origin;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _toWorld;
@@ -17,6 +18,13 @@ public sealed partial class Node
     {
         get => _localPosition;
         set => Change(ref _localPosition, value);
+    }
+
+    /// <summary>The point of the parent that the local position counts from: an interface node's anchor, and otherwise zero.</summary>
+    internal Vector3 Origin
+    {
+        get => _origin;
+        set => Change(ref _origin, value);
     }
 
     public Quaternion LocalRotation
@@ -41,7 +49,7 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => ToWorld.Translation;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.PointToLocal(value) ?? value) - _origin;
     }
 
     public Quaternion Rotation
@@ -111,7 +119,7 @@ public sealed partial class Node
 
     public Vector3 PointToLocal(Vector3 world)
     {
-        var inParent = Parent?.PointToLocal(world) ?? world;
+        var inParent = (Parent?.PointToLocal(world) ?? world) - _origin;
         return Maths.SafeDivide(Vector3.Transform(inParent - _localPosition, Quaternion.Conjugate(_localRotation)), _localScale);
     }
 
@@ -155,7 +163,7 @@ public sealed partial class Node
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
-        local.Translation = _localPosition;
+        local.Translation = _origin + _localPosition;
         if (Parent is { } parent)
         {
             _toWorld = local * parent.ToWorld;
