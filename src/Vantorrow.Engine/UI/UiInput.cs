@@ -45,7 +45,7 @@ internal sealed class UiInput : WorldSystem
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T and { IsRunning: true })
+                if (node.Components[i] is T && node.Components[i].IsRunning)
                 {
                     return node;
                 }
