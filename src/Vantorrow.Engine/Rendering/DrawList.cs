@@ -32,7 +32,6 @@ public sealed partial class DrawList
     public float Coarseness { get; set; } = 1;
 
     public int TriangleCount { get; private set; }
-    public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(_calls);
     public ReadOnlySpan<MeshDraw> Meshes => CollectionsMarshal.AsSpan(_meshes);
 
     public void Collect(Camera camera)
@@ -54,6 +53,18 @@ public sealed partial class DrawList
         }
 
         _calls.Sort();
+    }
+
+    public ReadOnlySpan<DrawCall> CallsOf(DrawPass pass)
+    {
+        var (first, count) = (0, 0);
+        foreach (var call in _calls)
+        {
+            first += call.Pass < pass ? 1 : 0;
+            count += call.Pass == pass ? 1 : 0;
+        }
+
+        return CollectionsMarshal.AsSpan(_calls).Slice(first, count);
     }
 
     /// <summary>Whether a box is in view, within range and not behind a wall. Ask before working out many quads.</summary>

@@ -1,0 +1,10 @@
+namespace Vantorrow.Content.Exhibits;
+
+/// <summary>Everything that the gallery shows. Each area lists its exhibits in a file of its own.</summary>
+public static class Catalogue
+{
+    public static IEnumerable<Exhibit> All =>
+    [
+        .. RenderingExhibits.All,
+    ];
+}

@@ -1,0 +1,37 @@
+namespace Vantorrow.Rendering;
+
+/// <summary>The graphics card's copies of one kind of thing. A copy goes when its original has been collected.</summary>
+internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
+    where TOriginal : class
+    where TCopy : class, IDisposable
+{
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TOriginal, TCopy> _copies = [];
+    private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _all = [];
+
+    public TCopy this[TOriginal original]
+    {
+        get
+        {
+            if (!_copies.TryGetValue(original, out var copy))
+            {
+                copy = upload(original);
+                _copies.Add(original, copy);
+                _all.Add((new WeakReference<TOriginal>(original), copy));
+            }
+
+            return copy;
+        }
+    }
+
+    public void Sweep()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (!_all[i].Original.TryGetTarget(out _))
+            {
+                _all[i].Copy.Dispose();
+                _all.RemoveAt(i);
+            }
+        }
+    }
+}
