@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vantorrow.Rendering;
 
 /// <summary>Copies the 3D view to its place, darkening its corners and, on request, blurring along its jagged edges.</summary>
-internal sealed class FinishPass(Gpu gpu, bool filtersEdges)
+internal sealed class FinishPass
 {
     private const string Vertex = """
         uniform float upward;
@@ -37,26 +37,31 @@ internal sealed class FinishPass(Gpu gpu, bool filtersEdges)
         }
         """;
 
-    private readonly uint _noAttributes = gpu.Gl.GenVertexArray();
-    private readonly Finish _finish = new(new Shader(gpu.Gl, Vertex, Fragment.Replace("SAMPLE", filtersEdges ? "filtered()" : "at(vec2(0))")));
+    private readonly Gpu _gpu;
+    private readonly Shader _shader;
+    private readonly Uniform _texel;
+    private readonly Uniform _vignette;
+    private readonly Uniform _upward;
+    private readonly uint _noAttributes;
+
+    public FinishPass(Gpu gpu, bool filtersEdges)
+    {
+        _gpu = gpu;
+        _shader = new Shader(gpu.Gl, Vertex, Fragment.Replace("SAMPLE", filtersEdges ? "filtered()" : "at(vec2(0))"));
+        (_texel, _vignette, _upward) = (_shader["texel"], _shader["vignette"], _shader["upward"]);
+        _noAttributes = gpu.Gl.GenVertexArray();
+    }
 
     /// <param name="flip">True when drawing into a texture, whose top row comes first.</param>
     public void Draw(Framebuffer view, float vignette, bool flip)
     {
-        gpu.SetBlending(false);
-        _finish.Shader.Use();
-        _finish.Texel.Set(new Vector2(1f / view.Width, 1f / view.Height));
-        _finish.Vignette.Set(vignette);
-        _finish.Upward.Set(flip ? -1f : 1f);
-        gpu.Gl.BindTexture(TextureTarget.Texture2D, view.Picture);
-        gpu.Gl.BindVertexArray(_noAttributes);
-        gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    private sealed record Finish(Shader Shader)
-    {
-        public Uniform Texel { get; } = Shader["texel"];
-        public Uniform Vignette { get; } = Shader["vignette"];
-        public Uniform Upward { get; } = Shader["upward"];
+        _gpu.SetBlending(false);
+        _shader.Use();
+        _texel.Set(new Vector2(1f / view.Width, 1f / view.Height));
+        _vignette.Set(vignette);
+        _upward.Set(flip ? -1f : 1f);
+        _gpu.Gl.BindTexture(TextureTarget.Texture2D, view.Picture);
+        _gpu.Gl.BindVertexArray(_noAttributes);
+        _gpu.Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

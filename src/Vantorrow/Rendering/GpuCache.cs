@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantorrow.Rendering;
 
 /// <summary>The graphics card's copies of one kind of thing. A copy goes when its original has been collected.</summary>
@@ -5,7 +7,7 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
     where TOriginal : class
     where TCopy : class, IDisposable
 {
-    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TOriginal, TCopy> _copies = [];
+    private readonly ConditionalWeakTable<TOriginal, TCopy> _copies = [];
     private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _all = [];
 
     public TCopy this[TOriginal original]

@@ -2,15 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Vantorrow.Rendering;
 
-/// <summary>Quads that are sent anew every frame: four corners each, in order round the quad, made of floats only.</summary>
+/// <summary>Quads that are sent anew every frame: four corners each, in order round the quad.</summary>
 public sealed unsafe class QuadBuffer<TCorner> where TCorner : unmanaged
 {
+    /// <summary>The size of an attribute of four bytes, which the shader reads as 0 to 1.</summary>
+    public const int PackedColour = 0;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _corners;
     private int _capacity;
 
-    /// <param name="attributeSizes">How many floats each attribute has, from location 0 on.</param>
+    /// <param name="attributeSizes">For each attribute from location 0 on, how many floats it has, or <see cref="PackedColour"/>.</param>
     public QuadBuffer(GL gl, params int[] attributeSizes)
     {
         _gl = gl;
@@ -23,8 +26,10 @@ public sealed unsafe class QuadBuffer<TCorner> where TCorner : unmanaged
         for (var i = 0u; i < attributeSizes.Length; i++)
         {
             gl.EnableVertexAttribArray(i);
-            gl.VertexAttribPointer(i, attributeSizes[i], VertexAttribPointerType.Float, false, (uint)sizeof(TCorner), (void*)offset);
-            offset += attributeSizes[i] * sizeof(float);
+            var packed = attributeSizes[i] == PackedColour;
+            var type = packed ? VertexAttribPointerType.UnsignedByte : VertexAttribPointerType.Float;
+            gl.VertexAttribPointer(i, packed ? 4 : attributeSizes[i], type, normalized: packed, (uint)sizeof(TCorner), (void*)offset);
+            offset += packed ? sizeof(uint) : attributeSizes[i] * sizeof(float);
         }
     }
 
