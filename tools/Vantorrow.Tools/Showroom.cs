@@ -3,8 +3,8 @@ using Vantorrow.Harness;
 
 namespace Vantorrow.Tools;
 
-/// <summary>A sandbox in which one exhibit is staged.</summary>
-public sealed class Showroom : Sandbox, IShowroom
+/// <summary>The world in which one exhibit is staged.</summary>
+public sealed class Showroom : GameRig, IShowroom
 {
     private readonly Action<string> _snap;
 

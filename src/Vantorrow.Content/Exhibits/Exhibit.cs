@@ -1,3 +1,5 @@
+using Vantorrow.Content.Startup;
+
 namespace Vantorrow.Content.Exhibits;
 
 /// <summary>One subject of the gallery. Its function stages a fresh world, which is then photographed unless it took its own pictures.</summary>
@@ -9,6 +11,9 @@ public interface IShowroom
 {
     /// <summary>An active node to build under.</summary>
     Node Root { get; }
+
+    /// <summary>Starts the whole game, for a new player or on a saved record.</summary>
+    void StartGame(Launch? launch = null, string? savedGame = null);
 
     void Run(float seconds);
 

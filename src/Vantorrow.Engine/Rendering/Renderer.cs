@@ -7,7 +7,7 @@ public readonly record struct ModelPart(Node Node, Mesh Mesh, Material? Material
 public sealed class Renderer(Mesh? mesh = null, Material? material = null) : Drawable
 {
     /// <summary>The part on the renderer's own node, if any.</summary>
-    public Mesh? Mesh { get; set; } = mesh;
+    public Mesh? Mesh { get; set; } = Expect(mesh);
 
     public Material Material { get; set; } = material ?? Material.Toy;
 
@@ -51,6 +51,7 @@ public sealed class Renderer(Mesh? mesh = null, Material? material = null) : Dra
 
     public Renderer AddPart(Node node, Mesh mesh, Material? material = null)
     {
+        Expect(mesh);
         Parts.Add(new ModelPart(node, mesh, material));
         return this;
     }
@@ -76,6 +77,16 @@ public sealed class Renderer(Mesh? mesh = null, Material? material = null) : Dra
                 list.Model(part.Mesh, part.Material ?? Material, part.Node.ToWorld, look);
             }
         }
+    }
+
+    private static Mesh? Expect(Mesh? mesh)
+    {
+        if (mesh is not null)
+        {
+            Stage.Current.MeshExpected?.Invoke(mesh);
+        }
+
+        return mesh;
     }
 
     private bool Shows(ModelPart part) => part.Node.IsActive || (!Node.IsActive && part.Node.ActiveSelf);

@@ -10,6 +10,9 @@ public sealed class Stage : WorldSystem
     /// <summary>The running cameras, in the order in which they were enabled.</summary>
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>Told of each mesh that a renderer is given, whether or not it runs yet.</summary>
+    public Action<Mesh>? MeshExpected { get; set; }
+
     internal List<Drawable> Drawables { get; } = [];
     internal List<Occluders> Occluders { get; } = [];
     internal List<Atmosphere> Atmospheres { get; } = [];

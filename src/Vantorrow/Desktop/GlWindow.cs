@@ -43,6 +43,7 @@ public sealed unsafe class GlWindow : IDisposable
         }
 
         Gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        SDL_GL_SetSwapInterval(Gpu.IsSoftware ? 0 : 1);
     }
 
     public Gpu Gpu { get; }

@@ -1,0 +1,18 @@
+namespace Vantorrow.Content.Startup;
+
+/// <summary>One way to start the game, in a world whose services and scenes are in place.</summary>
+/// <param name="Name">What follows --scene on the command line.</param>
+public sealed record Launch(string Name, string Description, Action Start);
+
+/// <summary>The game's own start, and those of the scenes that nothing in the game leads to.</summary>
+public static class Launches
+{
+    public static Launch Default { get; } = new("game", "The game from its logo on.", () => Scenes.Load(0));
+
+    public static IEnumerable<Launch> All =>
+    [
+        Default,
+    ];
+
+    public static Launch? Named(string name) => All.FirstOrDefault(launch => launch.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+}

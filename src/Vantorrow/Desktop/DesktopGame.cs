@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Vantorrow.Rendering;
+using Vantorrow.Storage;
+
+namespace Vantorrow.Desktop;
+
+/// <summary>The game in its window, from the first frame to the quit.</summary>
+internal sealed class DesktopGame(Options options)
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+    private const int SuspendedRate = 15;
+
+    private volatile bool _signalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        using var folderLock = new DataFolderLock(options.DataFolder);
+        using var window = new GlWindow("Vantorrow", Width, Height);
+
+        var folder = Path.GetFullPath(options.DataFolder);
+        var world = new World(options.Seed, TimeProvider.System, new GameLog(folder), hasWindow: true);
+        Log.Info($"Vantorrow starts with seed {options.Seed} on {window.Gpu.Name}; its data is in {folder}");
+        using var sound = new SoundDevice(world.System<Mixer>());
+        var renderer = new FrameRenderer(window.Gpu);
+        world.Display.Size = window.Size;
+        world.Provide<IPhotographer>(renderer);
+        world.Provide<IBrowser>(new DesktopBrowser());
+        Stage.Current.MeshExpected = new MeshWarmer().Add;
+        new Composition(world, folder).Start(options.Launch);
+        try
+        {
+            Play(world, window, renderer);
+        }
+        finally
+        {
+            world.Quit();
+            Log.Info("Vantorrow has quit");
+        }
+    }
+
+    private void Play(World world, GlWindow window, FrameRenderer renderer)
+    {
+        var events = new WindowEvents(window, world);
+        var pacer = new FramePacer();
+        Action draw = () => renderer.Draw();
+        while (!events.CloseRequested && !_signalled && !world.HasQuit)
+        {
+            var seconds = pacer.WaitForFrame(world.IsSuspended ? SuspendedRate : world.Display.FrameCap);
+            events.Deliver();
+            world.Step(seconds);
+            events.Obey();
+            if (!events.IsMinimised)
+            {
+                Log.Guard(draw, "Drawing");
+                window.Present();
+            }
+        }
+    }
+
+    private void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        _signalled = true;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Vantorrow.Storage;
+
+/// <summary>Writes the log to the console and to game.log.</summary>
+public sealed class GameLog(string folder) : ILogSink
+{
+    public const string FileName = "game.log";
+
+    private readonly BoundedFile _file = new(Path.Combine(folder, FileName));
+    private string? _lastError;
+
+    public void Write(Severity severity, string message)
+    {
+        // A hook that fails on every frame would push all else out of the file within seconds.
+        if (severity == Severity.Error && message == _lastError)
+        {
+            return;
+        }
+
+        _lastError = severity == Severity.Error ? message : null;
+        var line = severity == Severity.Info ? message : $"{severity}: {message}";
+        Console.WriteLine(line);
+        _file.AppendLine($"{TimeProvider.System.GetLocalNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} {line}");
+    }
+}
