@@ -31,6 +31,9 @@ public abstract class Collider : Component
     /// <summary>New at each enabling and 0 while disabled, so that switching off and on again is a new encounter.</summary>
     internal int Id { get; set; }
 
+    /// <summary>Counts the changes of its shape and place.</summary>
+    internal int Version { get; private set; }
+
     internal ColliderProxy Proxy { get; }
 
     internal Convex Shape
@@ -79,6 +82,7 @@ public abstract class Collider : Component
     private void Invalidate()
     {
         _isPlaced = false;
+        Version++;
         _world?.NoteChange(this);
     }
 }
