@@ -35,6 +35,9 @@ public sealed class Image : Graphic
     /// <summary>Fits the sprite inside the rectangle without distorting it. Such an image shows nothing while it has no sprite.</summary>
     public bool KeepsShape { get; set; }
 
+    /// <summary>Promises that the sprite is opaque, so that nothing under it need be drawn while it covers the window.</summary>
+    public bool HidesAll { get; set; }
+
     internal override void Draw(UiDrawList list, UiBox area)
     {
         if (FillMode == FillMode.Stretch)
@@ -45,6 +48,11 @@ public sealed class Image : Graphic
         if (Fill <= 0 || area.IsEmpty || (KeepsShape && Sprite is null))
         {
             return;
+        }
+
+        if (HidesAll && Alpha >= 1)
+        {
+            list.DropAllUnder(area);
         }
 
         if (Sprite is not { } sprite)

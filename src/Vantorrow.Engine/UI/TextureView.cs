@@ -3,9 +3,6 @@ namespace Vantorrow.Engine.UI;
 /// <summary>Shows a texture as it is, such as the one that a camera draws into.</summary>
 public sealed class TextureView : Graphic
 {
-    // A camera's picture is stored from the bottom row up, a painted one from the top down.
-    private static readonly UiBox Flipped = new(Anchor.TopLeft, Anchor.BottomRight);
-
     public Texture? Texture { get; set; }
 
     internal override void Draw(UiDrawList list, UiBox area)
@@ -13,7 +10,7 @@ public sealed class TextureView : Graphic
         if (Texture is not null && list.Reaches(area))
         {
             list.Use(UiShading.Picture, Texture);
-            list.AddPicture(area, Texture is RenderTexture ? Flipped : UiBox.Unit, Color);
+            list.AddPicture(area, UiBox.Unit, Color);
         }
     }
 }

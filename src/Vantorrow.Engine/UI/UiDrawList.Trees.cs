@@ -51,7 +51,7 @@ public sealed partial class UiDrawList
 
     private void Start(bool inWorld)
     {
-        _inWorld = inWorld;
+        (_inWorld, CoversWindow) = (inWorld, false);
         _vertices.Clear();
         _batches.Clear();
     }

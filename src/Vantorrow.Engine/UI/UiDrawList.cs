@@ -17,6 +17,9 @@ public sealed partial class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Whether something opaque covers the whole window, so that the 3D view would not show.</summary>
+    public bool CoversWindow { get; private set; }
+
     /// <summary>Pixels to a unit of the node being drawn.</summary>
     internal float Density { get; private set; }
 
@@ -24,6 +27,16 @@ public sealed partial class UiDrawList
 
     /// <summary>Whether any of the box could show; what cannot is not even painted.</summary>
     internal bool Reaches(UiBox box) => _inWorld || !UiRect.BoxAround(box, _matrix).Within(_state.Effects.Clip).IsEmpty;
+
+    internal void DropAllUnder(UiBox opaque)
+    {
+        var covered = UiRect.BoxAround(opaque, _matrix).Within(_state.Effects.Clip).Grown(new Vector2(0.5f));
+        if (!_inWorld && _state.Alpha >= 1 && covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size))
+        {
+            Start(inWorld: false);
+            CoversWindow = true;
+        }
+    }
 
     internal void Use(UiShading shading, Texture? texture)
     {

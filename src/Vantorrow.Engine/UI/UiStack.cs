@@ -9,14 +9,14 @@ public sealed class UiStack : Component, ISizesItself
     /// <summary>Items to a line: 1 makes a column, the default a row.</summary>
     public int Columns { get; init; } = int.MaxValue;
 
-    public Vector2 Spacing { get; init; }
-    public Vector2 Padding { get; init; }
+    public Vector2 Spacing { get; set; }
+    public Vector2 Padding { get; set; }
 
     /// <summary>Where the items gather when there is room to spare; one of <see cref="Anchor"/>.</summary>
-    public Vector2 Align { get; init; } = Anchor.Center;
+    public Vector2 Align { get; set; } = Anchor.Center;
 
     /// <summary>The rectangle takes the size of its items on each axis where it does not stretch.</summary>
-    public bool FitsContent { get; init; }
+    public bool FitsContent { get; set; }
 
     /// <summary>Lays the items out now, for code that reads their places in the frame in which it added them.</summary>
     public void Arrange() => UiLayout.ArrangeAround(Node);

@@ -10,6 +10,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
     private readonly DrawList _list = new();
     private readonly ScenePass _scene = new(gpu);
+    private readonly UiPass _interface = new(gpu);
     private readonly FinishPass _plainFinish = new(gpu, filtersEdges: false);
     private readonly FinishPass _filteringFinish = new(gpu, filtersEdges: true);
     private readonly Framebuffer _view = new(gpu.Gl, hasDepth: true);
@@ -33,7 +34,8 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
             }
         }
 
-        DrawView(output);
+        DrawView(output, isHidden: _interface.CollectScreen());
+        _interface.DrawScreen();
     }
 
     public Pixels Photograph(Camera camera, int width, int height)
@@ -53,11 +55,11 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         _plainFinish.Draw(_textureView, vignette: 0, flip: true);
     }
 
-    private void DrawView(uint output)
+    private void DrawView(uint output, bool isHidden)
     {
         var size = Screen.Size * Screen.Display.RenderScale;
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
-        var camera = Camera.Main;
+        var camera = isHidden ? null : Camera.Main;
         if (camera is not null)
         {
             DrawScene(camera, _view, supersampled ? size * 2 : size);
@@ -81,6 +83,6 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         _list.Collect(camera);
         size = Vector2.Clamp(size, Vector2.One, new Vector2(gpu.LargestPicture));
         into.Begin((int)size.X, (int)size.Y);
-        _scene.Draw(_list);
+        _scene.Draw(_list, _interface);
     }
 }

@@ -30,7 +30,7 @@ internal sealed partial class ScenePass(Gpu gpu)
     private SurfaceShader? _inUse;
     private Matrix4x4 _toScreen;
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, UiPass signs)
     {
         _list = list;
         var background = list.Atmosphere?.Fog ?? list.Camera.Background;
@@ -45,6 +45,7 @@ internal sealed partial class ScenePass(Gpu gpu)
         DrawSeeThrough(Begin(DrawPass.Decals));
         DrawHighlights(Begin(DrawPass.Solid));
         DrawSeeThrough(Begin(DrawPass.SeeThrough));
+        signs.DrawWorld(list.Camera, list.Lens.ViewProjection);
         DrawSeeThrough(Begin(DrawPass.ForegroundSeeThrough));
         DrawSeeThrough(Begin(DrawPass.OnTop));
 

@@ -80,7 +80,12 @@ public sealed partial class Pen
     public void Line(string path, int color, float width, float alpha = 1, float blur = 0) => Stroke(path, Brush(color, alpha, width, blur));
 
     /// <summary>Cuts the shape out of what has been drawn.</summary>
-    public void Erase(string path) => Stroke(path, new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.DstOut });
+    public void Erase(string path, float blur = 0)
+    {
+        var eraser = Brush(White, alpha: 1, width: 0, blur);
+        eraser.BlendMode = SKBlendMode.DstOut;
+        Stroke(path, eraser);
+    }
 
     /// <summary>Fills the shape with a fade from its top to its bottom.</summary>
     public void Gradient(string path, int top, int bottom, float topAlpha = 1, float bottomAlpha = 1)
