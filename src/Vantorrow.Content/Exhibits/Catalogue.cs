@@ -6,5 +6,6 @@ public static class Catalogue
     public static IEnumerable<Exhibit> All =>
     [
         .. RenderingExhibits.All,
+        .. Cast.CastExhibits.All,
     ];
 }

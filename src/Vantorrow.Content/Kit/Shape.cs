@@ -62,6 +62,16 @@ public sealed partial class Shape(float detail = 1)
     /// <summary>Stretches what follows; a negative factor mirrors it.</summary>
     public Scope Stretched(float x = 1, float y = 1, float z = 1) => Within(Matrix4x4.CreateScale(x, y, z));
 
+    /// <summary>Draws something on the right, and its mirror image on the left.</summary>
+    public void BothSides(Action right)
+    {
+        foreach (int side in Sides)
+        {
+            using var mirror = Stretched(x: side);
+            right();
+        }
+    }
+
     public Scope Within(Matrix4x4 local)
     {
         var before = With(Finish);

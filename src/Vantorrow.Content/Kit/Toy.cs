@@ -17,12 +17,16 @@ public static class Toy
         new(name, bounds, level => Build(recipe, Details[level]).ToMeshData(), DetailDistances);
 
     /// <summary>One fine level, for what the player holds.</summary>
-    public static Mesh CloseUp(string name, float reach, Action<Shape> recipe) =>
-        new(name, Within(reach), _ => Build(recipe, HeldDetail).ToMeshData());
+    public static Mesh CloseUp(string name, Bounds bounds, Action<Shape> recipe) =>
+        new(name, bounds, _ => Build(recipe, HeldDetail).ToMeshData());
 
     /// <summary>A picture of the recipe on a clear ground. At yaw 0 it faces the viewer; positive pitch looks down on it.</summary>
     public static Texture Picture(string name, int width, int height, Action<Shape> recipe, float yaw = 0, float pitch = 0, float roll = 0) =>
         new(name, () => new Pixels(width, height, Portrait.Draw(Build(recipe, detail: 1), width, height, yaw, pitch, roll)));
+
+    /// <summary>The same picture for the interface, drawn again for each sharpness that it is needed at.</summary>
+    public static Sprite Sticker(string name, Vector2 size, Action<Shape> recipe, float yaw = 0, float pitch = 0, float roll = 0) =>
+        new(size, (width, height) => Picture(name, width, height, recipe, yaw, pitch, roll)) { MaxDensity = 3 };
 
     public static Shape Build(Action<Shape> recipe, float detail)
     {
@@ -45,5 +49,5 @@ public static class Toy
         Outlined = [.. shape.OutlinedTriangles],
     };
 
-    private static Bounds Within(float reach) => new(new Vector3(-reach), new Vector3(reach));
+    public static Bounds Within(float reach) => new(new Vector3(-reach), new Vector3(reach));
 }

@@ -19,14 +19,10 @@ internal static class Pose
     {
         for (var slot = 0; slot < pose.Length; slot++)
         {
-            var difference = other[slot] - pose[slot];
-            if (slot % Channels == (int)Channel.Turn)
-            {
-                // A rotor that has spun three times must not unwind them in a fade.
-                difference -= Vector3.Round(difference / 360) * 360;
-            }
-
-            pose[slot] += difference * weight;
+            // Angles would swing a limb the long way round, and unwind a rotor that has spun three times.
+            pose[slot] = slot % Channels == (int)Channel.Turn && pose[slot] != other[slot]
+                ? Maths.ToEuler(Quaternion.Slerp(Maths.FromEuler(pose[slot]), Maths.FromEuler(other[slot]), weight))
+                : Vector3.Lerp(pose[slot], other[slot], weight);
         }
     }
 }

@@ -47,23 +47,23 @@ public sealed partial class Face
     }
 
     /// <summary>A pair of friendly eyes: tall dark beads with a sliver of white and a spark. They stay clean when tiny.</summary>
-    public void KindEyes(float yaw, float up, float size, int iris, int brow, bool lashes = false)
+    public void KindEyes(float yaw, float up, float size, int iris, int brow, bool lashes = false, float lift = 0)
     {
         foreach (int side in Sides)
         {
-            KindEye(side, yaw, up, size, iris, brow, lashes);
+            KindEye(side, yaw, up, size, iris, brow, lashes, lift);
         }
     }
 
-    public void KindEye(int side, float yaw, float up, float size, int iris, int brow, bool lashes = false)
+    public void KindEye(int side, float yaw, float up, float size, int iris, int brow, bool lashes = false, float lift = 0)
     {
         if (!shape.ShowsTrim)
         {
-            Patch(side * yaw, up, width: 11, height: 14, Pupil);
+            Patch(side * yaw, up, width: 11, height: 14, Pupil, lift + .003f);
             return;
         }
 
-        using var socket = shape.At(On(side * yaw, up, -.002f), yaw: side * yaw * .9f, pitch: -up, scale: size);
+        using var socket = shape.At(On(side * yaw, up, lift + slack * .3f), yaw: side * yaw * .9f, pitch: -up, scale: size);
         (shape.Finish, shape.Outline) = (Gloss.Glowing, false);
         Lens(V(side * .14f, 0, 0), V(1.04f, 1.24f, .26f), White);
         Lens(V(-side * .06f, 0, .14f), V(.8f, 1.08f, .26f), new Coat((u, v) => Rgb(v < .3f && SinDeg(u * 360) < -.3f ? iris : Pupil)));

@@ -10,6 +10,14 @@ public sealed class Pose
     /// <summary>A bone's place within its parent.</summary>
     public readonly record struct Stance(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
+    /// <summary>A motion's pose at progress <paramref name="t"/>.</summary>
+    public static Pose Of(Action<Pose, float> motion, float t = 0)
+    {
+        var pose = new Pose();
+        motion(pose, t);
+        return pose;
+    }
+
     public IEnumerable<Bone> Posed => stances.Keys;
 
     public Stance this[Bone bone]
@@ -23,6 +31,17 @@ public sealed class Pose
     public Pose Move(Bone bone, Vector3 by)
     {
         this[bone] = this[bone] with { Position = this[bone].Position + by };
+        return this;
+    }
+
+    /// <summary>Takes a bone's pivot to a place, given as if its parent were at rest.</summary>
+    public Pose Put(Bone bone, Vector3 at) => Move(bone, at - bone.Pivot + bone.RestOffset - this[bone].Position);
+
+    /// <summary>Gives a bone the turn of a sibling, and a place at an offset in that sibling's space.</summary>
+    public Pose Follow(Bone bone, Bone leader, Vector3 offset)
+    {
+        var (position, rotation, _) = this[leader];
+        this[bone] = this[bone] with { Position = position + rotation.Rotate(offset), Rotation = rotation };
         return this;
     }
 
@@ -63,6 +82,13 @@ public sealed class Pose
 
     /// <summary>Where the bone has carried a point that lies at <paramref name="offset"/> from its pivot.</summary>
     public Vector3 Where(Bone bone, Vector3 offset = default) => Vector3.Transform(bone.Pivot + offset, Matrix(bone));
+
+    /// <summary>Draws a recipe about a bone's pivot, where this pose holds it.</summary>
+    public void Draw(Shape shape, Bone bone, Action<Shape> recipe)
+    {
+        using var posed = shape.Within(Matrix4x4.CreateTranslation(bone.Pivot) * Matrix(bone));
+        recipe(shape);
+    }
 
     /// <summary>Bends a limb of two bones so that its tip (given at rest) comes to the target. Pose its parents first.</summary>
     public Pose Reach(Bone lower, Vector3 tip, Vector3 target, Vector3 bendTowards)

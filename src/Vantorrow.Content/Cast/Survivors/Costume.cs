@@ -1,0 +1,47 @@
+using Vantorrow.Content.Kit;
+
+namespace Vantorrow.Content.Cast;
+
+/// <summary>What is drawn on each of a survivor's bones, about that bone's pivot. Limbs are the right ones, hanging straight.</summary>
+public abstract record Costume
+{
+    /// <summary>The colours of the first-person arm.</summary>
+    public abstract Sleeve Sleeve { get; }
+
+    public Action<Shape>? Plume { get; init; }
+
+    public Figure Figure(string name)
+    {
+        var figure = new Figure(name)
+            .With(SurvivorBones.Torso, reach: 1.05f, Torso)
+            .With(SurvivorBones.Head, reach: .95f, Head)
+            .With(SurvivorBones.UpperArm, reach: .4f, UpperArm)
+            .With(SurvivorBones.Forearm, reach: .4f, Forearm)
+            .With(SurvivorBones.Thigh, reach: .4f, Thigh)
+            .With(SurvivorBones.Shin, reach: .4f, Shin)
+            .With(SurvivorBones.Foot, reach: .3f, Foot);
+        return Plume is null ? figure : figure.With(SurvivorBones.Plume, reach: .7f, Plume);
+    }
+
+    /// <summary>The head alone, with its plume.</summary>
+    public void Bust(Shape s)
+    {
+        var rest = new Pose();
+        rest.Draw(s, SurvivorBones.Head, Head);
+        rest.Draw(s, SurvivorBones.Plume, Plume ?? (_ => { }));
+    }
+
+    protected abstract void Torso(Shape s);
+
+    protected abstract void Head(Shape s);
+
+    protected abstract void UpperArm(Shape s);
+
+    protected abstract void Forearm(Shape s);
+
+    protected abstract void Thigh(Shape s);
+
+    protected abstract void Shin(Shape s);
+
+    protected abstract void Foot(Shape s);
+}
