@@ -19,7 +19,7 @@ public sealed record Options(string DataFolder, Launch Launch, int Seed)
             DefaultValueFactory = _ => DefaultDataFolder,
         };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in one of the scenes listed below." };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "The seed of the game's random numbers." };
+        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the game's random numbers." };
         var command = new RootCommand("Vantorrow: hunt or be hunted.") { folder, scene, seed };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
@@ -38,7 +38,7 @@ public sealed record Options(string DataFolder, Launch Launch, int Seed)
 
         var name = given.GetValue(scene) ?? Launches.Default.Name;
         var launch = Launches.Named(name) ?? throw new StartupException($"There is no scene '{name}'. Run with --help to see the scenes.");
-        return new Options(given.GetRequiredValue(folder), launch, given.GetValue(seed) ?? Environment.TickCount);
+        return new Options(given.GetRequiredValue(folder), launch, given.GetResult(seed) is null ? Environment.TickCount : given.GetValue(seed));
     }
 
     private static void ListScenes(TextWriter help)
