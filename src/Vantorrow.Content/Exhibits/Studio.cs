@@ -53,8 +53,17 @@ public static class Studio
     }
 
     /// <summary>The box around all the models of a tree.</summary>
-    public static Bounds BoundsOf(Node tree) =>
-        tree.GetAllInChildren<Renderer>().Select(model => model.Bounds).DefaultIfEmpty().Aggregate((all, one) => all.Including(one));
+    public static Bounds BoundsOf(Node tree)
+    {
+        // A mesh's stated bounds are generous, and would leave the models small in the picture.
+        var points =
+            from model in tree.GetAllInChildren<Renderer>()
+            from part in model.Mesh is null ? model.Parts : model.Parts.Append(new ModelPart(model.Node, model.Mesh))
+            where part.Node.IsActive
+            from point in part.Mesh.Level(0).Points
+            select part.Node.PointToWorld(point);
+        return points.DefaultIfEmpty(tree.Position).Aggregate(Bounds.Empty, (box, point) => box.Including(point));
+    }
 
     private static Bounds Arrange(List<Node> stands, int perRow)
     {

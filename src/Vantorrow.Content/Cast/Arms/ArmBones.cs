@@ -21,6 +21,9 @@ public static class ArmBones
     public static readonly Bone LoosePiece = new("LoosePiece", Grip.Pivot, Grip);
     public static readonly BonePair Hand = Bone.Pair("Hand", Grip.Pivot, Sway);
 
+    /// <summary>The right sleeve, which runs from the wrist out of sight however the hand turns.</summary>
+    public static readonly Bone Forearm = new("Forearm", Grip.Pivot, Sway);
+
     /// <summary>The springs of the grab-pack and of a nextbot's claws, rooted out of sight.</summary>
     public static readonly BonePair Coil = Bone.Pair("Coil", V(.62f, -.82f, .42f), Sway);
 }

@@ -12,7 +12,8 @@ public static class ArmFigures
 
     public static Figure Sleeved(string name, Sleeve sleeve) => new Figure(name, closeUp: true)
         .With(ArmBones.Hand.Left, reach: .7f, s => SupportingHand(s, sleeve))
-        .With(ArmBones.Hand.Right, reach: .8f, s => GrippingHand(s, sleeve));
+        .With(ArmBones.Hand.Right, reach: .2f, s => GrippingHand(s, sleeve))
+        .With(ArmBones.Forearm, reach: 1.3f, s => Forearm(s, sleeve, wrist: default, towards: -Vector3.UnitZ, length: 1.2f));
 
     public static Figure Grabpack(string name, Sleeve sleeve) => new Figure(name, closeUp: true)
         .With(ArmBones.Hand.Right, reach: .3f, s => Mitt(s, sleeve.Glove))
@@ -32,7 +33,7 @@ public static class ArmFigures
     {
         using var forward = s.At(V(0, CannonMuzzle.Y, -.2f), pitch: 90);
         s.Finish = Gloss.Shiny;
-        s.Lathe(default, Coat.Soft(robot.Armor), around: 18, (0, -.04f), (.12f, -.02f), (.17f, .08f), (.185f, .25f), (.16f, .44f), (.11f, .52f));
+        s.Lathe(default, Coat.Soft(robot.Armor), around: 18, (0, -.6f), (.12f, -.6f), (.12f, -.02f), (.17f, .08f), (.185f, .25f), (.16f, .44f), (.11f, .52f));
         s.Rod(V(0, .5f, 0), V(0, .74f, 0), radius: .085f, Steel);
         s.Lathe(V(0, .7f, 0), robot.Trim, around: 18, (.08f, 0), (.135f, .05f), (.14f, .11f), (.1f, .12f), (0, .06f));
         s.Ring(V(0, .07f, 0), radius: .165f, thickness: .028f, robot.Trim);
@@ -59,7 +60,7 @@ public static class ArmFigures
         }
 
         s.Tube(sleeve.Glove, Knot(-.045f, -.03f, -.015f, .052f), Knot(-.075f, -.085f, -.05f, .044f));
-        Forearm(s, sleeve, wrist: V(-.073f, -.082f, -.048f), towards: V(-.5f, -.76f, -.5f));
+        Forearm(s, sleeve, wrist: V(-.073f, -.082f, -.048f), towards: V(-.5f, -.76f, -.5f), length: .6f);
     }
 
     private static void GrippingHand(Shape s, Sleeve sleeve)
@@ -74,18 +75,17 @@ public static class ArmFigures
             float z = .035f - i * .01f;
             s.Tube(sleeve.Fingers, Knot(.05f, y, z - .04f, .02f), Knot(.01f, y, z, .019f), Knot(-.036f, y, z - .022f, .017f));
         }
-
-        Forearm(s, sleeve, wrist: V(.018f, -.08f, -.095f), towards: V(.05f, -.55f, -.8f));
     }
 
-    private static void Forearm(Shape s, Sleeve sleeve, Vector3 wrist, Vector3 towards)
+    private static void Forearm(Shape s, Sleeve sleeve, Vector3 wrist, Vector3 towards, float length)
     {
         Vector4 At(float distance, float radius) => Knot(wrist + Unit(towards) * distance, radius);
 
+        s.Finish = sleeve.Plated ? Gloss.Shiny : Gloss.Matte;
         s.Tube(Night, At(0, .051f), At(.024f, .051f));
         s.Tube(sleeve.Plated ? Steel : sleeve.Fingers, At(.02f, .04f), At(.11f, .05f));
         s.Tube(sleeve.Cuff, At(.1f, .066f), At(.135f, .069f));
-        s.Tube(sleeve.Cloth, At(.14f, .062f), At(.28f, sleeve.Plated ? .098f : .076f), At(.6f, .088f));
+        s.Tube(sleeve.Cloth, At(.14f, .062f), At(.28f, sleeve.Plated ? .098f : .076f), At(length, .088f));
         if (sleeve.Plated)
         {
             s.Tube(sleeve.Cuff, At(.27f, .104f), At(.29f, .105f));
@@ -95,8 +95,8 @@ public static class ArmFigures
     private static void Mitt(Shape s, int color)
     {
         s.Finish = Gloss.Shiny;
-        s.Blob(V(.012f, -.055f, -.01f), V(.082f, .088f, .1f), Coat.Soft(color), squareness: 2.5f);
-        s.Tube(color, Knot(-.03f, -.04f, -.06f, .04f), Knot(-.075f, -.015f, -.01f, .036f), Knot(-.065f, -.005f, .045f, .03f));
+        s.Blob(V(.012f, -.06f, .01f), V(.1f, .1f, .125f), Coat.Soft(color), squareness: 2.5f);
+        s.Tube(color, Knot(-.04f, -.04f, -.06f, .045f), Knot(-.1f, -.02f, -.01f, .042f), Knot(-.095f, -.01f, .06f, .036f));
         s.Rod(ArmBones.Wrist + V(0, 0, .045f), ArmBones.Wrist - V(0, .01f, .02f), radius: .068f, Cream, around: 16);
     }
 

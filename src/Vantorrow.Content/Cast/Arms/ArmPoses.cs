@@ -8,6 +8,8 @@ namespace Vantorrow.Content.Cast;
 /// <summary>What the first-person arms do whatever they hold, and the blows of melee weapons, gloves, claws and cannons.</summary>
 public static class ArmPoses
 {
+    private static readonly Vector3 Elbow = V(.68f, -.92f, .4f);
+
     public static void Breathe(Pose p, float t) => p.Move(Sway, y: .004f * Wave(t)).Turn(Sway, pitch: .25f * Wave(t, lag: .2f));
 
     /// <summary>A figure of eight: four steps to the clip.</summary>
@@ -34,8 +36,8 @@ public static class ArmPoses
     {
         float windUp = Keys(t, (0, 0), (.14f, 1), (.34f, 0));
         float cut = Keys(t, (.14f, 0), (.4f, 1), (.55f, 1.05f), (1, 0));
-        Wield(p, V(.12f, .2f, -.08f) * windUp + V(-.72f, .06f, .2f) * cut, yaw: 20 * windUp - 55 * cut,
-            pitch: -25 * windUp + 62 * Ramp(t, .14f, .3f) * (1 - Ramp(t, .55f, 1)), roll: -35 * windUp - 30 * cut);
+        Wield(p, V(.12f, .2f, -.08f) * windUp + V(-.62f, .14f, .12f) * cut, yaw: 20 * windUp - 62 * cut,
+            pitch: -25 * windUp + 52 * Ramp(t, .14f, .3f) * (1 - Ramp(t, .55f, 1)), roll: -35 * windUp + 10 * cut);
     }
 
     /// <summary>Rams the cup forward, where it sticks for a moment and pops free.</summary>
@@ -81,9 +83,11 @@ public static class ArmPoses
         }
     }
 
-    /// <summary>Stretches each spring to its hand. Call it last.</summary>
-    public static void JoinCoils(Pose p)
+    /// <summary>Joins the right sleeve and both springs to their hands. Call it last.</summary>
+    public static void JoinArms(Pose p)
     {
+        p.Follow(Forearm, Hand.Right, offset: V(.018f, -.08f, -.09f));
+        p.Span(Forearm, tip: Forearm.Pivot - Vector3.UnitZ, target: p.Where(Forearm) + Unit(Elbow - p.Where(Forearm)));
         foreach (int side in Sides)
         {
             p.Span(Coil[side], tip: Coil[side].Pivot + V(0, 0, CoilLength), p.Where(Hand[side], Wrist));
@@ -95,7 +99,7 @@ public static class ArmPoses
     private static void Wield(Pose p, Vector3 shift, float yaw = 0, float pitch = 0, float roll = 0)
     {
         p.Put(Grip, V(.5f, -.38f, .95f) + shift).Turn(Grip, -20 + yaw, -2 + pitch, -4 + roll).Follow(Hand.Right, Grip, default);
-        p.Put(Hand.Left, V(-.5f, -.47f, .95f) - shift * .15f).Turn(Hand.Left, yaw: 12, pitch: -12);
+        p.Put(Hand.Left, V(-.5f, -.42f, .95f) - shift * .15f).Turn(Hand.Left, yaw: 12, pitch: -12);
     }
 
     private static void Claw(Pose p, int side, Vector3 shift, float pitch, float roll = 0) =>

@@ -1,4 +1,5 @@
 using Vantorrow.Content.Kit;
+using static Vantorrow.Content.Kit.Sculpt;
 
 namespace Vantorrow.Content.Cast;
 
@@ -13,8 +14,8 @@ public abstract record Costume
     public Figure Figure(string name)
     {
         var figure = new Figure(name)
-            .With(SurvivorBones.Torso, reach: 1.05f, Torso)
-            .With(SurvivorBones.Head, reach: .95f, Head)
+            .With(SurvivorBones.Torso, new Bounds(V(-.65f, -.35f, -.5f), V(.65f, 1.05f, .45f)), Torso)
+            .With(SurvivorBones.Head, new Bounds(V(-.5f, -.15f, -.4f), V(.5f, .78f, .5f)), Head)
             .With(SurvivorBones.UpperArm, reach: .4f, UpperArm)
             .With(SurvivorBones.Forearm, reach: .4f, Forearm)
             .With(SurvivorBones.Thigh, reach: .4f, Thigh)

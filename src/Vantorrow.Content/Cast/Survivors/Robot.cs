@@ -37,7 +37,7 @@ public sealed record Robot(int Armor, int Trim, int Glow) : Costume
         using var core = s.At(Core, pitch: 90);
         s.Ring(default, radius: .1f, thickness: .03f, Trim);
         s.Finish = Gloss.Glowing;
-        s.Blob(default, V(.095f, .045f, .095f), (Glow, Tint(Glow, .8f)));
+        s.Blob(default, V(.095f, .045f, .095f), (Shade(Glow, .5f), Shade(Glow, .1f)));
     }
 
     protected override void Head(Shape s)

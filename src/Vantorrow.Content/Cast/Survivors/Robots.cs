@@ -10,7 +10,7 @@ public static class Robots
     private const int Screen = 0x1C1440;
 
     /// <summary>A round-headed cyclops whose one eye is a lens, with a flash bulb on each shoulder.</summary>
-    public static readonly Robot Shutter = new(Armor: Gold, Trim: 0x3C64E0, Glow: 0x6CE0FF)
+    public static readonly Robot Shutter = new(Armor: Blue, Trim: Orange, Glow: 0x6CE0FF)
     {
         Helm = LensHead,
         Gear = FlashBulb,
@@ -21,7 +21,7 @@ public static class Robots
     public static readonly Robot Nuclear = new(Armor: 0x44B858, Trim: Gold, Glow: 0xC8FF3C) { Helm = ReactorHead, Gear = CoolingTower };
 
     /// <summary>A jukebox with a level meter for a grin and two brass horns.</summary>
-    public static readonly Robot Boom = new(Armor: Red, Trim: Cream, Glow: 0xFFB43C) { Helm = JukeboxHead, Gear = Horn };
+    public static readonly Robot Boom = new(Armor: Red, Trim: Cream, Glow: 0xFFA01C) { Helm = JukeboxHead, Gear = Horn };
 
     /// <summary>A pastel portable set that smiles from its own screen.</summary>
     public static readonly Robot Telly = new(Armor: Violet, Trim: 0x4BF0C8, Glow: 0xFF8CE0)
@@ -39,7 +39,7 @@ public static class Robots
     private static void LensHead(Shape s, Robot robot)
     {
         var face = new Face(s, V(.29f, .26f, .26f), robot.Armor, jowl: .08f);
-        face.Skull(blush: Orange);
+        face.Skull(blush: Violet);
         face.Cap(brow: 48, nape: -20, lift: .025f, robot.Trim);
         Ears(s, robot.Trim, x: .28f);
         s.Rod(V(0, .02f, .15f), V(0, .02f, .31f), radius: .16f, Night, around: 18);

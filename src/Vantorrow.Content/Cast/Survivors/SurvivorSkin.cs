@@ -16,7 +16,7 @@ public sealed partial class SurvivorSkin
         Figure = costume.Figure(name);
         Arms = grabpack ? ArmFigures.Grabpack(name, costume.Sleeve) : ArmFigures.Sleeved(name, costume.Sleeve);
         HasGrabpack = grabpack;
-        cannon = costume is Robot robot ? Toy.CloseUp(name + " cannon", Toy.Within(.7f), s => ArmFigures.Cannon(s, robot)) : null;
+        cannon = costume is Robot robot ? Toy.CloseUp(name + " cannon", Toy.Within(.85f), s => ArmFigures.Cannon(s, robot)) : null;
         Icon = Toy.Sticker("Icon_" + name, new(160, 160), costume.Bust, yaw: -10);
         Avatar = Toy.Sticker("Avatar_" + name, new(320, 320), s => Figure.Draw(s, Pose.Of(SurvivorPoses.Greet)), yaw: -14, pitch: 4);
     }
