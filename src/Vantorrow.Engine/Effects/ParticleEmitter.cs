@@ -69,6 +69,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
             return;
         }
 
+        list.OrderAt(Node.Position);
         foreach (var particle in _particles)
         {
             var color = Color.Lerp(particle.Color, Style.EndColor ?? particle.Color, particle.Age) * Tint;

@@ -7,23 +7,22 @@ public sealed partial class DrawList
     private readonly List<QuadCorner> _corners = [];
     private readonly List<QuadBatch> _batches = [];
     private int _firstOwnBatch;
-    private float _ownDistance;
+    private float? _ownDistance;
 
     public ReadOnlySpan<QuadCorner> Corners => CollectionsMarshal.AsSpan(_corners);
     public ReadOnlySpan<QuadBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
+    /// <summary>Orders this component's quads among others as if they stood at a point, instead of where the first one does.</summary>
+    public void OrderAt(Vector3 point) => _ownDistance = Vector3.Distance(Lens.Eye, point);
+
     /// <summary>Any four corners, in order round the quad. The quads of one component are drawn in the order given.</summary>
     public void Quad(in QuadStyle style, in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
     {
-        if (_batches.Count == _firstOwnBatch)
-        {
-            _ownDistance = Vector3.Distance(Lens.Eye, (a.At + c.At) / 2);
-        }
-
+        _ownDistance ??= Vector3.Distance(Lens.Eye, (a.At + c.At) / 2);
         if (_batches.Count == _firstOwnBatch || _batches[^1].Style != style)
         {
             var pass = style.OnTop ? DrawPass.OnTop : style.IsDecal ? DrawPass.Decals : DrawPass.SeeThrough;
-            _calls.Add(new DrawCall(pass, -_ownDistance, IsMesh: false, _batches.Count));
+            _calls.Add(new DrawCall(pass, -_ownDistance.Value, IsMesh: false, _batches.Count));
             _batches.Add(new QuadBatch(style, _corners.Count, 0));
         }
 

@@ -128,7 +128,7 @@ public sealed partial class DrawList
 
     private void Add(Drawable drawable)
     {
-        _firstOwnBatch = _batches.Count;
+        (_firstOwnBatch, _ownDistance) = (_batches.Count, null);
         try
         {
             drawable.Draw(this);
