@@ -6,6 +6,8 @@ public readonly record struct CurveKey(float Time, float Value, float InSlope = 
 /// <summary>A function drawn through keys in order of time, level beyond its ends.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
+    public IReadOnlyList<CurveKey> Keys => keys;
+
     /// <summary>The straight line from (0, 0) to (1, 1).</summary>
     public static Curve Rising { get; } = Linear((0, 0), (1, 1));
 

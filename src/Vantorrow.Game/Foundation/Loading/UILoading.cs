@@ -1,0 +1,33 @@
+namespace Vantorrow.Game.Foundation;
+
+/// <summary>The view that covers a change of scene, with its progress bar.</summary>
+public sealed class UILoading : QVBehaviour
+{
+    public required Image loadingBg;
+    public required Label loadingLb;
+    public required Slider progressBar;
+    public required Node root;
+
+    private float _goal;
+    private float _speed;
+
+    public bool IsShown => root.ActiveSelf;
+
+    public void Show()
+    {
+        _goal = 0;
+        progressBar.Value = 0;
+        root.SetActive(true);
+    }
+
+    public void Hide() => root.SetActive(false);
+
+    /// <summary>Lets the bar run from where it stands to the given share, at a speed in shares a second.</summary>
+    public void Progress(float p, float speed) => (_goal, _speed) = (p, speed);
+
+    public void Write(string text) => loadingLb.Text = text;
+
+    public void ChangeLoadingBackground(Sprite sprite) => loadingBg.Sprite = sprite;
+
+    protected override void OnFrame() => progressBar.Value = Maths.MoveToward(progressBar.Value, _goal, _speed * Time.Delta);
+}

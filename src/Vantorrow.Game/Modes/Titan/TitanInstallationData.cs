@@ -1,0 +1,20 @@
+namespace Vantorrow.Game.Modes;
+
+/// <summary>The saved progress toward the next titan.</summary>
+public sealed class TitanInstallationData
+{
+    public TitanType currentType;
+    public int currentCollectedCore;
+
+    public bool ValidateCore(int maxCore) => currentCollectedCore >= maxCore;
+
+    public void IncreaseCore() => currentCollectedCore++;
+
+    public void IncreaseType() => currentType = Enum.IsDefined(currentType + 1) ? currentType + 1 : TitanType.Camera;
+
+    public void ResetCore()
+    {
+        currentCollectedCore = 0;
+        IncreaseType();
+    }
+}
