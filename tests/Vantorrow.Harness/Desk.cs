@@ -26,9 +26,12 @@ public sealed class Desk(VirtualDisplay display) : IDisposable
 
     public void ResizeWindow(int width, int height) => Work("search", "--name", "^Vantorrow$", "windowsize", $"{width}", $"{height}");
 
+    /// <summary>Gives the keyboard to the bare desktop.</summary>
+    public void TakeFocusAway() => Work("search", "--maxdepth", "0", "--name", "", "windowfocus");
+
     /// <summary>The whole screen, shrunk so that comparisons overlook small things.</summary>
     public Pixels Look(int width = 64, int height = 36) =>
-        new(width, height, Run("import", ["-silent", "-window", "root", "-scale", $"{width}x{height}!", "-depth", "8", "rgba:-"]));
+        new(width, height, Run("import", ["-silent", "-window", "root", "-resize", $"{width}x{height}!", "-depth", "8", "rgba:-"]));
 
     public void Dispose() => display.Dispose();
 
