@@ -8,5 +8,6 @@ public static class Catalogue
         .. RenderingExhibits.All,
         .. EffectExhibits.All,
         .. Cast.CastExhibits.All,
+        .. InterfaceExhibits.All,
     ];
 }

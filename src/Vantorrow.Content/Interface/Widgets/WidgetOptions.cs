@@ -163,7 +163,12 @@ public static class WidgetOptions
         public TWidget Rocking(float degrees = 6, float seconds = 2) => widget.Having(new IdleMotion(seconds, (node, phase, _) =>
             node.LocalEuler = new Vector3(0, 0, degrees * MathF.Sin(phase * MathF.Tau))));
 
-        public TWidget Bobbing(float height = 10, float seconds = 2) => widget.Having(new IdleMotion(seconds, (node, phase, step) =>
-            node.LocalPosition += Vector3.UnitY * height * (MathF.Sin(phase * MathF.Tau) - MathF.Sin((phase - step) * MathF.Tau))));
+        public TWidget Bobbing(float height = 10, float seconds = 2, float phase = 0)
+        {
+            float LiftAt(float share) => height * MathF.Sin((share + phase) * MathF.Tau);
+            widget.Node.LocalPosition += Vector3.UnitY * LiftAt(0);
+            return widget.Having(new IdleMotion(seconds, (node, share, step) =>
+                node.LocalPosition += Vector3.UnitY * (LiftAt(share) - LiftAt(share - step))));
+        }
     }
 }

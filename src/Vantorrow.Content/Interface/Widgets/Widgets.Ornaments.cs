@@ -16,6 +16,12 @@ public static partial class Widgets
     public static Widget<Image> Sunburst(float size, int color = Gold, float alpha = 0.7f, float secondsPerTurn = 24) =>
         Picture(Skins.Rays, size).Named("Sunburst").Tinted(color, alpha).Spinning(secondsPerTurn);
 
+    /// <summary>A picture that rocks before rays and a glow. The rays reach well beyond its size.</summary>
+    public static Widget Prize(Sprite sprite, float size, int light = Gold) => Box(size, size).Named("Prize").With(
+        Sunburst(size * 2, light, alpha: 0.6f),
+        Glow(size * 1.7f, size * 1.7f, Tint(light), alpha: 0.45f),
+        Picture(sprite, size).Rocking(degrees: 4, seconds: 3));
+
     public static Widget<Image> Glow(float width, float height, int color, float alpha = 0.6f) =>
         Picture(Skins.Glow, width, height).Named("Glow").Tinted(color, alpha);
 

@@ -1,0 +1,27 @@
+using static Vantorrow.Content.Interface.Widgets;
+
+namespace Vantorrow.Content.Interface;
+
+/// <summary>A piece of advice, for the loading view and the ad placards.</summary>
+public sealed record Tip(Icon Icon, string Heading, string Advice)
+{
+    public static IReadOnlyList<Tip> All { get; } =
+    [
+        new(Icons.Gun, "JUST AIM", $"Your gun {Colored("fires by itself")} once a monster is in your sights."),
+        new(Icons.Key, "KEY HUNT", $"Find {Colored("three keys")} in the levels to open the chest room."),
+        new(Icons.Map, "GET YOUR BEARINGS", $"Press {Colored("M")} for the whole map, with your friends on it."),
+        new(Icons.Boss, "THINK BIG", $"A giant {Colored("boss")} is waiting for you from level 5."),
+        new(Icons.Reload, "STAY LOADED", $"Press {Colored("R")} to reload while the coast is clear."),
+        new(Icons.AirDrop, "LOOK UP", $"Hold out, and an {Colored("air drop")} brings you a boost."),
+        new(Icons.Core, "TITAN POWER", $"A {Colored("titan core")} earns you a bonus round as a titan."),
+        new(Icons.Upgrade, "GROW STRONGER", $"{Colored("Upgrades")} bought in the menu stay with you for good."),
+    ];
+}
+
+/// <summary>Gives its label the next tip each time that it is switched on.</summary>
+public sealed class TipRotation : Component
+{
+    private int _shown;
+
+    protected override void OnEnable() => Node.Need<Label>().Text = Tip.All[_shown++ % Tip.All.Count].Advice;
+}

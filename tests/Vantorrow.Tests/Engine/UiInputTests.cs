@@ -1,0 +1,123 @@
+using Vantorrow.Content.Interface;
+using static Vantorrow.Content.Interface.Widgets;
+using static Vantorrow.Tests.Engine.UiStage;
+
+namespace Vantorrow.Tests.Engine;
+
+public class UiInputTests
+{
+    [Theory]
+    [InlineData("nothing", "Top")]
+    [InlineData("hidden", "Under")]
+    [InlineData("canvas off", "Under")]
+    [InlineData("lets through", "Under")]
+    [InlineData("scaled away", "Under")]
+    [InlineData("locked", null)]
+    [InlineData("not interactable", null)]
+    [InlineData("clocks stopped", "Top")]
+    [InlineData("mouse captured", null)]
+    public void TheTopmostElementThatTakesInputGetsTheClick(string change, string? expected)
+    {
+        using var stage = new UiStage();
+        stage.Show(
+            stage.Button("Under"),
+            Sheet(stage.Button("Top").As(out var top)).AsGroup(out var group).Having(new Canvas(), out var canvas),
+            Wash(0xFFFFFF).AsNode(out var veil));
+        top.Node.SetActive(change != "hidden");
+        top.Node.LocalScale = change == "scaled away" ? Vector3.Zero : Vector3.One;
+        top.Interactable = change != "not interactable";
+        canvas.Enabled = change != "canvas off";
+        (group.BlocksInput, group.Interactable) = (change != "lets through", change != "locked");
+        Input.CaptureWanted = change is "mouse captured" or "clocks stopped";
+        if (change == "clocks stopped")
+        {
+            Time.Stop(this);
+        }
+
+        stage.ClickAt(Middle);
+
+        Assert.Equal(expected, stage.Clicks.SingleOrDefault());
+        Assert.Same(veil, Ui.VisibleAt(Middle));
+    }
+
+    [Fact]
+    public void PointerFollowsTurnedElementsAndRoundMasksAndMustEndWhereItBegan()
+    {
+        using var stage = new UiStage();
+        stage.Show(
+            stage.Button("Lever").Sized(400, 20).Turned(45).At(-500, 0),
+            Box(200, 200).Masked(round: true).With(stage.Button("Map", size: 600)));
+
+        stage.ClickAt(Middle + new Vector2(-400, -100));
+        stage.ClickAt(Middle + new Vector2(90, 90));
+        stage.Drag(Middle, Middle + new Vector2(-500, 0));
+        Assert.Empty(stage.Clicks);
+
+        stage.ClickAt(Middle + new Vector2(-400, 100));
+        stage.ClickAt(Middle + new Vector2(90, 0));
+        Assert.Equal(["Lever", "Map"], stage.Clicks);
+    }
+
+    [Fact]
+    public void HotKeyPressesOncePerPressAndOnlyWhatCouldBeUsed()
+    {
+        using var stage = new UiStage();
+        stage.Show(stage.Button("Open").As(out var open), stage.Button("Close").As(out var close).Hidden());
+        open.HotKey = close.HotKey = Key.M;
+        open.Clicked.Add(() => close.Node.SetActive(true));
+        stage.Tap(Key.M);
+        Assert.Empty(stage.Clicks);
+
+        Input.CaptureWanted = true;
+        stage.Hold(Key.M);
+        stage.Step(frames: 10);
+        stage.Hold(Key.M, down: false);
+        open.Interactable = false;
+        stage.Tap(Key.M);
+
+        Assert.Equal(["Open", "Close"], stage.Clicks);
+    }
+
+    [Fact]
+    public void ScrollListMovesByDragAndWheelWithinItsEndsAndADragIsNoClick()
+    {
+        using var stage = new UiStage();
+        var rows = Enumerable.Range(0, 10).Select(i => stage.Button($"Row {i}")).ToList();
+        stage.Show(ScrollList(300, 344, Column(gap: 0, rows)).As(out var list));
+
+        stage.Drag(Middle, Middle + new Vector2(0, 200));
+        Assert.Empty(stage.Clicks);
+        Assert.False(Ui.CanClick(rows[0].Part));
+        stage.ClickAt(Middle);
+
+        stage.World.Controls.Scroll(-100);
+        stage.Run(1);
+        stage.ClickAt(Middle);
+
+        list.ScrollTo(rows[0].Rect);
+        stage.Drag(Middle, Middle - new Vector2(0, 400));
+        stage.Run(1);
+        stage.ClickAt(Middle);
+
+        Assert.Equal(["Row 3", "Row 8", "Row 1"], stage.Clicks);
+    }
+
+    [Fact]
+    public void SliderFollowsThePointerAndDropdownReportsItsChoice()
+    {
+        using var stage = new UiStage();
+        stage.Show(Chooser(400, "A", "B").At(0, 120).As(out var dropdown), KnobSlider(400).As(out var slider));
+        stage.Drag(Middle, Middle + new Vector2(100, 300));
+        Assert.Equal(0.75f, slider.Value, tolerance: 0.001f);
+
+        var chosen = -1;
+        dropdown.Changed.Add(value => chosen = value);
+        stage.ClickAt(Ui.PointOf(dropdown.Node));
+        stage.ClickAt(Ui.PointOf(dropdown.List.Find("B")!));
+        Assert.Equal((1, "B", 0.75f), (chosen, dropdown.Caption.Text, slider.Value));
+
+        stage.ClickAt(Ui.PointOf(dropdown.Node));
+        stage.ClickAt(new Vector2(5));
+        Assert.False(dropdown.List.IsActive);
+    }
+}
