@@ -93,7 +93,7 @@ internal sealed class Corridor
         return new Corner(Goal, 0, IsGoal: true);
     }
 
-    /// <summary>The length of the way to the goal, given its first turn.</summary>
+    /// <summary>The length of the way to the goal as seen from above, given its first turn.</summary>
     public float LengthThrough(Corner first)
     {
         if (_rest.From != first.Position || _rest.Goal != Goal)
@@ -103,11 +103,11 @@ internal sealed class Corridor
             {
                 var from = corner.Position;
                 corner = After(corner);
-                _rest.Length += Vector3.Distance(from, corner.Position);
+                _rest.Length += (corner.Position - from).Plan().Length();
             }
         }
 
-        return Vector3.Distance(Position, first.Position) + _rest.Length;
+        return (first.Position - Position).Plan().Length() + _rest.Length;
     }
 
     /// <summary>Moves over the ground, sliding along the mesh's edge, and returns the height gained in sudden steps.</summary>
@@ -167,7 +167,7 @@ internal sealed class Corridor
             point[axis] = Math.Clamp(target, shape.Min[axis], shape.Max[axis]);
             var outward = Vector2.Zero.WithElement(axis, Math.Sign(target - point[axis]));
             var next = outward == Vector2.Zero ? -1 : Mesh.Beyond(Polygon, outward, point);
-            if (next < 0)
+            if (next < 0 && (outward == Vector2.Zero || !TryRoundCorner(ref point, out next)))
             {
                 break;
             }
@@ -177,6 +177,16 @@ internal sealed class Corridor
         }
 
         return stepped;
+    }
+
+    // The shortest way grazes corners exactly, where rounding may leave a walker caught a hair's breadth from the next polygon.
+    private bool TryRoundCorner(ref Vector2 point, out int next)
+    {
+        next = _polygons[Math.Max(0, _polygons.Count - 2)];
+        var onNext = Vector2.Clamp(point, Mesh.Polygons[next].Min, Mesh.Polygons[next].Max);
+        var isBeside = next != Polygon && Vector2.Distance(point, onNext) <= Reached * 2;
+        point = isBeside ? onNext : point;
+        return isBeside;
     }
 
     private void Enter(int polygon)

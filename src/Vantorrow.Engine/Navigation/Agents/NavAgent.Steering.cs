@@ -62,7 +62,8 @@ public sealed partial class NavAgent
         Heading = toCorner.Normalized();
 
         var pace = Speed;
-        if (Vector3.Distance(_corridor.Position, _corridor.Goal) < StoppingDistance + Arrived + Speed * Speed / Acceleration + Speed * seconds)
+        var braking = Speed * Speed / Acceleration + Speed * seconds + Arrived;
+        if ((_corridor.Goal - _corridor.Position).Plan().Length() < StoppingDistance + braking)
         {
             var left = _corridor.LengthThrough(corner) - StoppingDistance;
             if (left <= Arrived)

@@ -49,7 +49,8 @@ public sealed partial class NavAgent : Component
     /// <summary>Heads for the reachable point of the mesh that is nearest to the destination.</summary>
     public void SetDestination(Vector3 destination)
     {
-        if (IsRunning && !(destination == Destination && (HasPath || PathPending)))
+        // Not IsRunning: a component that is enabled just before this one may already give orders.
+        if (Enabled && Node.IsActive && !(destination == Destination && (HasPath || PathPending)))
         {
             Destination = destination;
             PathPending = true;

@@ -5,6 +5,10 @@ internal sealed class MeshBaker
 {
     private const float LinkReach = 2;
 
+    // Kept from one bake to the next: a door asks for one every few seconds.
+    private readonly List<List<Collider>> _solidsOfTile = [];
+    private readonly List<Passage> _passages = [];
+
     private Dictionary<(int X, int Z), Tile> _tiles = [];
     private (Vector3 Start, Vector3 End)[] _links = [];
     private TileBaker? _tileBaker;
@@ -28,15 +32,15 @@ internal sealed class MeshBaker
         _tiles = new(grid.Count);
 
         var hasChanged = oldTiles.Count != grid.Count || !_links.SequenceEqual(oldLinks);
-        var solidsOfTile = Distribute(solids, grid, _tileBaker.Margin);
+        Distribute(solids, grid, _tileBaker.Margin);
         var tiles = new Tile[grid.Count];
         for (var i = 0; i < tiles.Length; i++)
         {
             var place = grid.TileOf(i);
-            var signature = SignatureOf(solidsOfTile[i]);
+            var signature = SignatureOf(_solidsOfTile[i]);
             if (!oldTiles.TryGetValue(place, out var tile) || tile.Signature != signature)
             {
-                tile = new Tile(signature, _tileBaker.Bake(place.X, place.Z, solidsOfTile[i]), []);
+                tile = new Tile(signature, _tileBaker.Bake(place.X, place.Z, _solidsOfTile[i]), []);
                 Passage.Find(tile.Polygons, 0..tile.Polygons.Length, 0..tile.Polygons.Length, stepHeight, tile.Passages);
                 hasChanged = true;
             }
@@ -45,25 +49,6 @@ internal sealed class MeshBaker
         }
 
         return hasChanged ? _mesh = Sew(grid, tiles, stepHeight, surface.LeastIsland) : _mesh;
-    }
-
-    private static List<Collider>[] Distribute(List<Collider> solids, TileGrid grid, float margin)
-    {
-        List<Collider>[] solidsOfTile = [.. Enumerable.Range(0, grid.Count).Select(_ => new List<Collider>())];
-        foreach (var solid in solids)
-        {
-            var bounds = solid.Bounds.Grown(margin);
-            var (low, high) = (grid.TileAt(bounds.Min.Plan()), grid.TileAt(bounds.Max.Plan()));
-            for (var z = low.Z; z <= high.Z; z++)
-            {
-                for (var x = low.X; x <= high.X; x++)
-                {
-                    solidsOfTile[grid.IndexOf(x, z)].Add(solid);
-                }
-            }
-        }
-
-        return solidsOfTile;
     }
 
     private static ulong SignatureOf(List<Collider> solids)
@@ -104,6 +89,28 @@ internal sealed class MeshBaker
         }
     }
 
+    private void Distribute(List<Collider> solids, TileGrid grid, float margin)
+    {
+        _solidsOfTile.ForEach(list => list.Clear());
+        while (_solidsOfTile.Count < grid.Count)
+        {
+            _solidsOfTile.Add([]);
+        }
+
+        foreach (var solid in solids)
+        {
+            var bounds = solid.Bounds.Grown(margin);
+            var (low, high) = (grid.TileAt(bounds.Min.Plan()), grid.TileAt(bounds.Max.Plan()));
+            for (var z = low.Z; z <= high.Z; z++)
+            {
+                for (var x = low.X; x <= high.X; x++)
+                {
+                    _solidsOfTile[grid.IndexOf(x, z)].Add(solid);
+                }
+            }
+        }
+    }
+
     private NavMesh Sew(TileGrid grid, Tile[] tiles, float stepHeight, float leastIsland)
     {
         var firstOfTile = new int[tiles.Length + 1];
@@ -113,36 +120,36 @@ internal sealed class MeshBaker
         }
 
         var polygons = new NavPolygon[firstOfTile[^1]];
-        List<Passage> passages = new(tiles.Sum(tile => tile.Passages.Count) * 3 / 2);
+        _passages.Clear();
         for (var i = 0; i < tiles.Length; i++)
         {
             var first = firstOfTile[i];
             tiles[i].Polygons.CopyTo(polygons, first);
             foreach (var passage in tiles[i].Passages)
             {
-                passages.Add(passage with { From = passage.From + first, To = passage.To + first });
+                _passages.Add(passage with { From = passage.From + first, To = passage.To + first });
             }
 
             if (i % grid.Width > 0)
             {
-                Passage.Find(polygons, RangeOf(i - 1), RangeOf(i), stepHeight, passages);
+                Passage.Find(polygons, RangeOf(i - 1), RangeOf(i), stepHeight, _passages);
             }
 
             if (i >= grid.Width)
             {
-                Passage.Find(polygons, RangeOf(i - grid.Width), RangeOf(i), stepHeight, passages);
+                Passage.Find(polygons, RangeOf(i - grid.Width), RangeOf(i), stepHeight, _passages);
             }
         }
 
-        return Finish(grid, polygons, firstOfTile, passages, leastIsland);
+        return Finish(grid, polygons, firstOfTile, leastIsland);
 
         Range RangeOf(int tile) => firstOfTile[tile]..firstOfTile[tile + 1];
     }
 
     // Drops the small islands, renumbers what is left and adds the links.
-    private NavMesh Finish(TileGrid grid, NavPolygon[] polygons, int[] firstOfTile, List<Passage> passages, float leastIsland)
+    private NavMesh Finish(TileGrid grid, NavPolygon[] polygons, int[] firstOfTile, float leastIsland)
     {
-        var islands = FindIslands(polygons.Length, passages);
+        var islands = FindIslands(polygons.Length, _passages);
         var areas = new float[polygons.Length];
         for (var i = 0; i < polygons.Length; i++)
         {
@@ -157,18 +164,18 @@ internal sealed class MeshBaker
             (polygons[kept], islands[kept]) = (polygons[i], islands[i]);
         }
 
-        passages.RemoveAll(passage => keptBefore[passage.From] == keptBefore[passage.From + 1]);
-        for (var i = 0; i < passages.Count; i++)
+        _passages.RemoveAll(passage => keptBefore[passage.From] == keptBefore[passage.From + 1]);
+        for (var i = 0; i < _passages.Count; i++)
         {
-            passages[i] = passages[i] with { From = keptBefore[passages[i].From], To = keptBefore[passages[i].To] };
+            _passages[i] = _passages[i] with { From = keptBefore[_passages[i].From], To = keptBefore[_passages[i].To] };
         }
 
         firstOfTile = Array.ConvertAll(firstOfTile, first => keptBefore[first]);
-        var ground = new NavMesh(polygons[..keptBefore[^1]], islands, grid, firstOfTile, passages);
-        return _links.Length == 0 ? ground : new NavMesh(WithLinks(ground, passages), islands, grid, firstOfTile, passages);
+        var ground = new NavMesh(polygons[..keptBefore[^1]], islands, grid, firstOfTile, _passages);
+        return _links.Length == 0 ? ground : new NavMesh(WithLinks(ground), islands, grid, firstOfTile, _passages);
     }
 
-    private NavPolygon[] WithLinks(NavMesh ground, List<Passage> passages)
+    private NavPolygon[] WithLinks(NavMesh ground)
     {
         List<NavPolygon> polygons = [.. ground.Polygons];
         foreach (var link in _links)
@@ -176,8 +183,8 @@ internal sealed class MeshBaker
             var (start, end) = (ground.Nearest(link.Start, LinkReach), ground.Nearest(link.End, LinkReach));
             if (start.IsValid && end.IsValid && start.Polygon != end.Polygon)
             {
-                passages.Add(new Passage(start.Polygon, polygons.Count, start.Position, start.Position));
-                passages.Add(new Passage(polygons.Count, end.Polygon, end.Position, end.Position));
+                _passages.Add(new Passage(start.Polygon, polygons.Count, start.Position, start.Position));
+                _passages.Add(new Passage(polygons.Count, end.Polygon, end.Position, end.Position));
                 polygons.Add(new NavPolygon(start.Position.Plan(), start.Position.Plan(), start.Position.Y, default, NavArea.Link));
             }
         }
