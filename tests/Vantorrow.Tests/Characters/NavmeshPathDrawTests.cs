@@ -94,15 +94,15 @@ public sealed class NavmeshPathDrawTests : IDisposable
             if (Search(from, to) is { Length: > 0 } line)
             {
                 Nav.FindPath(from, to, corners, tolerance: 10);
-                Assert.Equal(LengthOf(corners), LengthOf(line), 0.3);
+                Assert.Equal(LengthOf(corners), LengthOf(line), 0.05);
                 var middles = line.Zip(line.Skip(1), (a, b) => (a + b) / 2);
-                Assert.All(middles, middle => Assert.Contains(ground, polygon => (polygon.Nearest(middle) - middle).Flat().Length() < 0.01f));
+                Assert.All(middles, point => Assert.Contains(ground, polygon => (polygon.Nearest(point) - point).Flat().Length() < 0.01f));
             }
         }
 
         Assert.InRange(_yard.Log.Lines.Count, 0, 30);
 
-        static float LengthOf(IList<Vector3> points) => points.Zip(points.Skip(1), Vector3.Distance).Sum();
+        static float LengthOf(IList<Vector3> points) => points.Zip(points.Skip(1), (a, b) => (b - a).Flat().Length()).Sum();
     }
 
     private Vector3[] Search(Vector3 from, Vector3 to)

@@ -130,7 +130,8 @@ public class NavigationTests
             yard.Root().Add(new NavSurface { CellSize = 0.2f * scale, AgentRadius = 0.4f * scale, AgentHeight = 2 * scale });
             var agent = Agent(yard, Vector3.Zero);
             agent.Speed = 7;
-            yard.AfterFrame = () => Assert.False(Probe.Touches(agent.Node.Position + Vector3.UnitY * 1.2f * scale, 0.3f * scale, LayerMask.All));
+            var chest = Vector3.UnitY * 1.2f * scale;
+            yard.AfterFrame = () => Assert.False(Probe.Touches(agent.Node.Position + chest, 0.3f * scale, LayerMask.All));
             for (var leg = 0; leg < 25; leg++)
             {
                 var target = yard.RandomSpot();

@@ -27,7 +27,8 @@ public sealed class Yard : Sandbox
     public void Ramp(Vector3 foot, float length, float rise, float width = 4)
     {
         var x = width / 2;
-        Vector3[] points = [new(-x, 0, 0), new(x, 0, 0), new(-x, 0, length), new(x, 0, length), new(-x, rise, length), new(x, rise, length)];
+        Vector3[] points =
+            [new(-x, 0, 0), new(x, 0, 0), new(-x, 0, length), new(x, 0, length), new(-x, rise, length), new(x, rise, length)];
         Root("Ramp", foot).Add(new HullCollider(points));
         Box(foot + new Vector3(0, rise - 0.1f, length * 1.5f), new(width, 0.2f, length));
     }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vantorrow.Engine.Navigation;
 
-/// <summary>What its neighbours ask of an agent: a shove out of their circles, and a turn (right is positive) to pass those ahead.</summary>
+/// <summary>What neighbours ask of an agent: a shove out of their circles, and a turn (right is positive) to pass those ahead.</summary>
 internal record struct Jostle(Vector2 Shove, float Swerve);
 
 /// <summary>Moves all agents, each with regard to where the others stood at the start of the frame.</summary>

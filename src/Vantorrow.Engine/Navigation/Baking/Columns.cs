@@ -6,7 +6,7 @@ internal enum Footing : byte { Floor, Steep, Forbidden }
 /// <summary>The stretch of a column that one collider fills.</summary>
 internal record struct Solid(float Bottom, float Top, Vector2 Slope, Footing Footing, int Next = -1);
 
-/// <summary>A square of upright columns, each with the solids in it. Whatever grazes a column fills it, so no thin wall is missed.</summary>
+/// <summary>A square of upright columns and the solids in them. Whatever grazes a column fills it, so no thin wall is missed.</summary>
 internal sealed class Columns(NavSurface surface, int side)
 {
     /// <summary>Keeps a face that lies just on a cell's border out of the cell beyond.</summary>
@@ -73,8 +73,9 @@ internal sealed class Columns(NavSurface surface, int side)
         }
     }
 
-    private (int Low, int High) Cells(float min, float max, int origin) =>
-        (Math.Max(0, Maths.FloorToInt((min + Graze) / _cell) - origin), Math.Min(side - 1, Maths.FloorToInt((max - Graze) / _cell) - origin));
+    private (int Low, int High) Cells(float min, float max, int origin) => (
+        Math.Max(0, Maths.FloorToInt((min + Graze) / _cell) - origin),
+        Math.Min(side - 1, Maths.FloorToInt((max - Graze) / _cell) - origin));
 
     private Solid Cut(Polytope shape, Vector3 middle)
     {

@@ -6,7 +6,7 @@ internal record struct Cell(float Height, Vector2 Slope, int NextX = -1, int Nex
     public readonly int Next(int axis) => axis == 0 ? NextX : NextZ;
 }
 
-/// <summary>Turns the colliders over one tile into rectangles: finds the floors, joins them, trims their rims and merges the rest.</summary>
+/// <summary>Turns the colliders over one tile into rectangles: finds floors, joins them, trims their rims and merges the rest.</summary>
 internal sealed class TileBaker
 {
     public const int TileCells = 40;

@@ -118,7 +118,8 @@ public sealed class NavmeshPathDraw : Component
         _navMeshQuery.Mesh = Nav.Mesh(agentTypeID);
         _jobs.Schedule(
             new QueryJob(_navMeshQuery, from, to, navMeshAreaMask, _queryResultRef),
-            new ProcessQueryResultJob(_navMeshQuery, from, to, _queryResultRef, _resultPath, c_maxPathLength, lineYOffset, _processResultRef));
+            new ProcessQueryResultJob(
+                _navMeshQuery, from, to, _queryResultRef, _resultPath, c_maxPathLength, lineYOffset, _processResultRef));
         _isUpdateScheduled = true;
     }
 }

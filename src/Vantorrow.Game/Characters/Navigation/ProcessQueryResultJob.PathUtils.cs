@@ -67,7 +67,7 @@ public readonly partial record struct ProcessQueryResultJob
             float Side(Vector3 a, Vector3 b) => Perp2D(a - apex.Point, b - apex.Point);
         }
 
-        /// <summary>Appends the points at which the way to <paramref name="termPos"/> enters or leaves a link, and then that point.</summary>
+        /// <summary>Appends the points where the way to <paramref name="termPos"/> enters or leaves a link, and then that point.</summary>
         public static int RetracePortals(
             NavQuery query, int startIndex, int endIndex, ReadOnlySpan<int> path, int n, Vector3 termPos, Span<StraightPoint> straightPath)
         {
@@ -105,7 +105,8 @@ public readonly partial record struct ProcessQueryResultJob
         public static Vector3 SegmentSegmentCPA(Vector3 p0, Vector3 p1, Vector3 q0, Vector3 q1)
         {
             var across = Vector3.Cross(p1 - p0, q1 - q0);
-            var along = across.LengthSquared() > Maths.Tiny ? Vector3.Dot(Vector3.Cross(q0 - p0, q1 - q0), across) / across.LengthSquared() : 0;
+            var skew = across.LengthSquared();
+            var along = skew > Maths.Tiny ? Vector3.Dot(Vector3.Cross(q0 - p0, q1 - q0), across) / skew : 0;
             return Vector3.Lerp(p0, p1, along);
         }
     }
