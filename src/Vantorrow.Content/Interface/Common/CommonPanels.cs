@@ -6,6 +6,17 @@ namespace Vantorrow.Content.Interface;
 /// <summary>The small popups that the whole game uses.</summary>
 public static class CommonPanels
 {
+    public static IEnumerable<PanelTemplate> All =>
+    [
+        new(UiPanelType.PopupSetting, Setting),
+        new(UiPanelType.PopupConsent, Consent),
+        new(UiPanelType.PopupRate, Rate),
+        new(UiPanelType.PopupNoInternet, NoInternet),
+        new(UiPanelType.PopupNotification, Notification),
+        new(UiPanelType.PopupNotiAds, NotiAds),
+        new(UiPanelType.PopupTutorial, Tutorial),
+    ];
+
     public static Template<PopupSetting> Setting { get; } = new(nameof(PopupSetting), () => Sheet(
         Dim().As(out var closeBg),
         Dialog("SETTINGS", 860, 600).With(
