@@ -14,7 +14,11 @@ public sealed class NavmeshPathDraw : Component
     public required Line minimapLineRenderer;
     public required Node minimapLineRoot;
     public float lineYOffset;
+
+    [NavMeshAgentType]
     public int agentTypeID;
+
+    [NavMeshArea]
     public int navMeshAreaMask = NavQuery.AllAreas;
 
     private readonly Vector3[] _resultPath = new Vector3[c_maxPathLength];
