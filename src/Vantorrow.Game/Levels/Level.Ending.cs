@@ -61,7 +61,7 @@ public sealed partial class Level
         Hud.SetProgressBar(false);
 
         // The last enemy may have died with the player. Wait until the HUD is back, which happens later in this frame.
-        CallLater(WinIfNoEnemyIsLeft, 0);
+        CallLater(0, WinIfNoEnemyIsLeft);
     }
 
     private void WinIfNoEnemyIsLeft()

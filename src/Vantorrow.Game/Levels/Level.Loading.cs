@@ -123,7 +123,7 @@ public sealed partial class Level
         foreach (var nextbot in _nextbotList)
         {
             var look = Rng.Game.Pick(_chosenNextbotModel);
-            nextbot.Node.Get<NextbotModelController>()!.SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
+            nextbot.Node.Need<NextbotModelController>().SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
         }
     }
 

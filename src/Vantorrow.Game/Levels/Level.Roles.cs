@@ -43,13 +43,13 @@ public sealed partial class Level
     public void GetEquipmentForPlayer(MeleeType weapon)
     {
         _player.GetEquipment(weapon);
-        CallLater(CorrectPlayerIdleAnim, IdleCorrectionDelay);
+        CallLater(IdleCorrectionDelay, CorrectPlayerIdleAnim);
     }
 
     public void GetEquipmentForPlayer(GunType gun)
     {
         _player.GetEquipment(gun);
-        CallLater(CorrectPlayerIdleAnim, IdleCorrectionDelay);
+        CallLater(IdleCorrectionDelay, CorrectPlayerIdleAnim);
     }
 
     public void CorrectPlayerIdleAnim()
@@ -101,7 +101,7 @@ public sealed partial class Level
         }
         else
         {
-            CallLater(CheckIfShouldCreateTargetUIOnNextbots, MarkerDelayWithoutHud);
+            CallLater(MarkerDelayWithoutHud, CheckIfShouldCreateTargetUIOnNextbots);
         }
     }
 
@@ -149,7 +149,7 @@ public sealed partial class Level
         bool cagesAllowed = User.hasPlayerDoneTutorial && User.DisplayedLevel > LastLevelWithoutCages && IsPlayerSurvivor();
         foreach (var survivor in _survivorList)
         {
-            if (Rng.Game.Value >= CageThreshold && cagesAllowed)
+            if (Rng.Game.Value() >= CageThreshold && cagesAllowed)
             {
                 survivor.InitCage();
             }

@@ -53,10 +53,10 @@ public sealed partial class Level
             return;
         }
 
-        CancelCall(BeginRunning);
+        CancelCall(nameof(BeginRunning));
         if (isContinue && !_levelHadStarted)
         {
-            CallLater(BeginRunning, FirstStartDelay);
+            CallLater(FirstStartDelay, BeginRunning);
         }
         else
         {
@@ -80,7 +80,7 @@ public sealed partial class Level
         }
 
         _player.CheckIfArmInvisible();
-        CallLater(CorrectPlayerIdleAnim, IdleCorrectionDelay);
+        CallLater(IdleCorrectionDelay, CorrectPlayerIdleAnim);
         foreach (var nextbot in _nextbotList)
         {
             nextbot.Stun(StartStunSeconds);
@@ -101,7 +101,7 @@ public sealed partial class Level
         }
         else
         {
-            CallLater(ReleasePlayer, NextbotPlayerWait);
+            CallLater(NextbotPlayerWait, ReleasePlayer);
         }
     }
 
@@ -182,11 +182,11 @@ public sealed partial class Level
         if (_checkSoundTimer >= SoundCheckPeriod)
         {
             _checkSoundTimer = 0;
-            Evm.OnUpdateSoundSetting.Dispatch();
+            Evm.OnUpdateSoundSetting.Raise();
         }
     }
 
-    private static NextbotBehaviourController BehaviourOf(Nextbot nextbot) => nextbot.Node.Get<NextbotBehaviourController>()!;
+    private static NextbotBehaviourController BehaviourOf(Nextbot nextbot) => nextbot.Node.Need<NextbotBehaviourController>();
 
     private float DistanceToPlayer(Character character) => Vector3.Distance(character.Node.Position, _player.Node.Position);
 

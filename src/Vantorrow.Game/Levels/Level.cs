@@ -1,7 +1,7 @@
 namespace Vantorrow.Game.Levels;
 
 /// <summary>The root of a campaign scene: owns its characters and objective, and runs the level from the menu to its end.</summary>
-public sealed partial class Level : QVBehaviour
+public sealed partial class Level : QVBehaviour, IArena
 {
     public Key? levelKey;
 
@@ -48,7 +48,7 @@ public sealed partial class Level : QVBehaviour
 
     private GameConfig Config => Cfg.gameConfig;
 
-    private PlayerModelController PlayerModel => _player.Node.Get<PlayerModelController>()!;
+    private PlayerModelController PlayerModel => _player.Node.Need<PlayerModelController>();
 
     public bool IsPlayerSurvivor() => _player.Node.Layer == Layers.Survivor;
 
@@ -72,7 +72,7 @@ public sealed partial class Level : QVBehaviour
     protected override void OnCreate()
     {
         LevelController.Instance.SetCurrentLevel(this);
-        _levelCharacterPosition = Node.Get<LevelCharacterPosition>()!;
+        _levelCharacterPosition = Node.Need<LevelCharacterPosition>();
         _isNewLevel = true;
     }
 

@@ -1,0 +1,144 @@
+namespace Vantorrow.Game.UI;
+
+/// <summary>The campaign's main menu, which stands over a freshly loaded level until the run begins.</summary>
+public sealed class MainScreen : LobbyScreen
+{
+    private const float DefaultGunChance = 0.95f;
+    private const float RandomMeleeChance = 0.2f;
+
+    /// <summary>The nextbot role opens at this saved level, and is withheld on the last level of each cycle from then on.</summary>
+    private const int FirstNextbotLevel = 3;
+    private const int RoleCycle = 5;
+
+    public required FirstScreen firstScreen;
+
+    private bool _playedOnce;
+
+    public static MainScreen? Instance => Current as MainScreen;
+
+    public override bool OffersNextbotRole => User.level >= FirstNextbotLevel && (User.level - FirstNextbotLevel) % RoleCycle != RoleCycle - 1;
+
+    public override bool IsPlayerSurvivor => CurrentLevel.IsPlayerSurvivor();
+
+    public override string ChooseWeaponEvent => Cfg.gameConfig.analyticConfig.chooseRoleEvent;
+
+    public override string ObjectiveLine => CurrentLevel switch
+    {
+        _ when !IsPlayerSurvivor => "OBJECTIVE: KILL ALL SURVIVORS",
+        { HaveToFindObjective: false } => "OBJECTIVE: KILL ALL SHOE ENEMIES",
+        { MissionType: TargetType.Girl } => "OBJECTIVE: RESCUE THE GIRL",
+        { MissionType: TargetType.Speaker } => "OBJECTIVE: FIND THE GIGANTIC SPEAKER",
+        _ => "OBJECTIVE: FIND THE TITAN CORE",
+    };
+
+    protected override Node FirstPage => firstScreen.Node;
+
+    private static Level CurrentLevel => LevelController.Instance.CurrentLevel;
+
+    private GameData.UserData User => Gm.data.user;
+
+    public static void Show()
+    {
+        GUIManager.Instance.NewPanel(UiPanelType.MainScreen).OnAppear();
+    }
+
+    public override UiPanelType GetId() => UiPanelType.MainScreen;
+
+    public override void OnAppear()
+    {
+        base.OnAppear();
+        if (Gm.data.titanInstall.ValidateCore(1))
+        {
+            ResetPhase();
+            Gm.SwitchScene(SceneIndex.Bonus);
+            return;
+        }
+
+        DrawDefaultLoadout();
+        ShiftPhase(isIniting: true);
+        AudioAssistant.Instance.PlayMusic("BossMainTheme", 0.3f, 0);
+    }
+
+    public override void SetUpSurvivor(string skinName)
+    {
+        CurrentLevel.MakePlayerSurvivor(true);
+        CurrentLevel.SetSurvivorModelPlayer(skinName);
+        CurrentLevel.SetPetModelForPlayer();
+        if (CurrentCombatType == CombatType.Range)
+        {
+            CurrentLevel.GetEquipmentForPlayer(CurrentGunType);
+        }
+        else
+        {
+            CurrentLevel.GetEquipmentForPlayer(CurrentEquipmentType);
+        }
+    }
+
+    public override void DrawRandomWeapon()
+    {
+        if (Rng.Game.Value() >= RandomMeleeChance)
+        {
+            base.DrawRandomWeapon();
+        }
+        else
+        {
+            SetLastEquipment(Rng.Game.Pick(MeleeWeapons));
+        }
+    }
+
+    public override void BeginFight()
+    {
+        CurrentLevel.InitializeVariable();
+    }
+
+    protected override void FillRoleCards()
+    {
+        var looks = CurrentLevel.NextbotModels.ToList();
+        for (int i = 0; i < roleSelectScreen.NextbotButtonCount && looks.Count > 0; i++)
+        {
+            var look = Rng.Game.Take(looks);
+            roleSelectScreen.SetNextbotImage(look.nextbotIcon, look.id, i);
+        }
+
+        base.FillRoleCards();
+    }
+
+    protected override bool ChooseForThePlayer()
+    {
+        if (User.hasPlayerDoneTutorial)
+        {
+            return false;
+        }
+
+        if (User.tutLevel == 0)
+        {
+            roleSelectScreen.ChooseSurvivor(chooseRandomly: false);
+        }
+        else
+        {
+            roleSelectScreen.ChooseNextbot(RoleSelectScreen.AnyNextbot);
+        }
+
+        return true;
+    }
+
+    private void DrawDefaultLoadout()
+    {
+        if (!User.hasPlayerDoneTutorial)
+        {
+            SetLastEquipment(GunType.MachineGun);
+            return;
+        }
+
+        if (Rng.Game.Value() <= DefaultGunChance)
+        {
+            SetLastEquipment(_playedOnce ? DrawAnother(Guns, CurrentGunType) : Rng.Game.Pick(Guns));
+        }
+        else
+        {
+            SetLastEquipment(_playedOnce ? DrawAnother(MeleeWeapons, CurrentEquipmentType) : Rng.Game.Pick(MeleeWeapons));
+        }
+
+        _playedOnce = true;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vantorrow.Game.UI;
+
+/// <summary>The page that a menu is showing.</summary>
+public enum MainScreenPhase
+{
+    FirstScreen,
+    RoleSelectScreen,
+    RoleIntroScreen,
+}

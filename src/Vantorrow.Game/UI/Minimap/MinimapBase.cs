@@ -1,0 +1,4 @@
+namespace Vantorrow.Game.UI;
+
+/// <summary>The root of the kinds of minimap.</summary>
+public abstract class MinimapBase : QVBehaviour;

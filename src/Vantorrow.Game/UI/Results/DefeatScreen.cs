@@ -1,0 +1,55 @@
+namespace Vantorrow.Game.UI;
+
+/// <summary>The end of a campaign level that was lost. Its revive comes with a buff for the rest of the run.</summary>
+public sealed class DefeatScreen : ReviveScreen
+{
+    private static readonly PerWorld<DefeatScreen?> Opened = new();
+
+    public required DefeatBuffContainer buffContainer;
+
+    private BuffType _chosenBuff;
+
+    public static DefeatScreen? Instance => Opened.Value;
+
+    protected override string RevivePlacement => Placements.reviveAd;
+
+    public static void Show(bool dead, int totalActionBonus, bool rescued)
+    {
+        var screen = (DefeatScreen)GUIManager.Instance.NewPanel(UiPanelType.DefeatScreen);
+        Opened.Value = screen;
+        screen.OnAppear(dead, totalActionBonus, rescued);
+    }
+
+    public override UiPanelType GetId() => UiPanelType.DefeatScreen;
+
+    public void OnAppear(bool dead, int totalActionBonus, bool rescued)
+    {
+        OnAppear();
+        ShowDefeat(dead, totalActionBonus, rescued);
+        _chosenBuff = buffContainer.ShowRandomBuff();
+        buffContainer.Node.SetActive(true);
+    }
+
+    public override void OnDisappear()
+    {
+        base.OnDisappear();
+        Opened.Value = null;
+        buffContainer.Node.SetActive(false);
+    }
+
+    protected override void Restart()
+    {
+        LevelController.Instance.InitializeLevel();
+        Close();
+    }
+
+    protected override void Revive()
+    {
+        LevelController.Instance.CurrentLevel.RevivePlayer();
+        PlayScreen.Show(levelStart: false);
+        BuffController.Instance.AddBuff(_chosenBuff, isTemporary: false);
+        AnalyticManager.LogEvent(
+            Cfg.gameConfig.analyticConfig.defeatCampaignEvent,
+            [new(AnalyticParam.id, $"{_chosenBuff}"), new(AnalyticParam.level, LevelEvents.DisplayedLevel)]);
+    }
+}

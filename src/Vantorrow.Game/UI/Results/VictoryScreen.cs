@@ -1,0 +1,62 @@
+namespace Vantorrow.Game.UI;
+
+/// <summary>The end of a campaign level that was won. Opening it advances the saved progress.</summary>
+public sealed class VictoryScreen : RewardScreen
+{
+    private static readonly PerWorld<VictoryScreen?> Opened = new();
+
+    public required Label actionBonusText;
+
+    public static VictoryScreen? Instance => Opened.Value;
+
+    protected override string MultiplyPlacement => Placements.multiplyAd;
+
+    public static void Show(int totalRewardMoney, int totalActionBonus)
+    {
+        var screen = (VictoryScreen)GUIManager.Instance.NewPanel(UiPanelType.VictoryScreen);
+        Opened.Value = screen;
+        screen.OnAppear(totalRewardMoney, totalActionBonus);
+    }
+
+    public override UiPanelType GetId() => UiPanelType.VictoryScreen;
+
+    public void OnAppear(int totalRewardMoney, int totalActionBonus)
+    {
+        OnAppear();
+        LogLevelTimer();
+        CountUp(actionBonusText, "Kill Reward: +", totalActionBonus);
+        ShowReward(totalRewardMoney);
+        LevelController.Instance.LoadNextLevel();
+        AudioAssistant.Shot(TypeSound.Victory);
+    }
+
+    public override void OnDisappear()
+    {
+        base.OnDisappear();
+        Opened.Value = null;
+    }
+
+    protected override void GoBackToMainScreen()
+    {
+        if (Gm.data.titanInstall.data.currentCollectedCore > 0)
+        {
+            Gm.SwitchScene(SceneIndex.Bonus);
+        }
+        else
+        {
+            LevelController.Instance.InitializeLevel();
+        }
+    }
+
+    private void LogLevelTimer()
+    {
+        var events = Cfg.gameConfig.analyticConfig;
+        LevelEvents.Log(Maths.RoundToInt(LevelController.Instance.CurrentLevel.LevelTimer) switch
+        {
+            < 120 => events.doneIn2MinsEvent,
+            < 240 => events.doneIn4MinsEvent,
+            < 360 => events.doneIn6MinsEvent,
+            _ => events.doneMoreThan6MinsEvent,
+        });
+    }
+}
