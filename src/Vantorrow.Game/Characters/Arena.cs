@@ -15,6 +15,9 @@ public interface IArena
     void SetPlayerArmActive(bool active);
 
     void GetEquipmentForPlayer(GunType gunType);
+
+    /// <summary>Sounds and reports the player's death, and ends the fight.</summary>
+    void OnPlayerKilled(Node? killer);
 }
 
 /// <summary>Finds the level of the running mode.</summary>
@@ -25,10 +28,7 @@ public static class Arena
     /// <summary>The running mode's level, or null between scenes.</summary>
     public static IArena? Current => GameManager.CurrentGameMode switch
     {
-        GameMode.Campain => Live(LevelController.Instance.CurrentLevel),
+        GameMode.Campain => LevelController.Instance.CurrentLevel.IfLive(),
         _ => null,
     };
-
-    private static IArena? Live<T>(T? level)
-        where T : Component, IArena => level.IsLive() ? level : null;
 }

@@ -9,29 +9,29 @@ public sealed class ReceiveDmgEffect : QVBehaviour
 
     public void StartFlickering()
     {
-        StopRoutines();
+        StopAllRoutines();
         if (Node.IsActive)
         {
             StartRoutine(Flicker());
         }
     }
 
-    protected override void OnDisable() => SetFlash(0);
+    protected override void OnDisable() => SetFlash(false);
 
     private IEnumerator<Wait> Flicker()
     {
-        SetFlash(0);
+        SetFlash(false);
         yield return Wait.NextFrame;
-        SetFlash(1);
+        SetFlash(true);
         yield return Wait.NextFrame;
-        SetFlash(0);
+        SetFlash(false);
     }
 
-    private void SetFlash(float whiteness)
+    private void SetFlash(bool white)
     {
         foreach (Renderer renderer in _refRenderer)
         {
-            renderer.Flash = whiteness;
+            renderer.Flash = white;
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed class Bullet : Component
         do
         {
             yield return Wait.NextFrame;
-            Node.Position = Maths.MoveTowards(Node.Position, _targetPosition, velocity * Time.Delta);
+            Node.Position = Maths.MoveToward(Node.Position, _targetPosition, velocity * Time.Delta);
         }
         while (Vector3.Distance(Node.Position, _targetPosition) > HitDistance);
 

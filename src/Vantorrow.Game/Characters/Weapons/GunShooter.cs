@@ -56,8 +56,8 @@ public sealed class GunShooter : QVBehaviour
         BulletCount = Capacity;
         if (IsHeldByPlayer)
         {
-            Evm.OnMaxAmmoChange.Dispatch(BulletCount);
-            Evm.OnAmmoChange.Dispatch(BulletCount);
+            Evm.OnMaxAmmoChange.Raise(BulletCount);
+            Evm.OnAmmoChange.Raise(BulletCount);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class GunShooter : QVBehaviour
         if (IsHeldByPlayer)
         {
             AudioAssistant.Shot(TypeSound.Reload);
-            Evm.OnAmmoChange.Dispatch(BulletCount);
+            Evm.OnAmmoChange.Raise(BulletCount);
         }
     }
 
@@ -161,7 +161,7 @@ public sealed class GunShooter : QVBehaviour
             return;
         }
 
-        Evm.OnAmmoChange.Dispatch(BulletCount);
+        Evm.OnAmmoChange.Raise(BulletCount);
         HudScreen.Current?.CrossHairFlick();
         if (BulletCount <= 0 && !IsReloading)
         {

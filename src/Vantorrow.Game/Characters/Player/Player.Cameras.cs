@@ -1,0 +1,105 @@
+namespace Vantorrow.Game.Characters;
+
+public sealed partial class Player
+{
+    private const float VictoryBlendSeconds = 0.3f;
+    private const float DefeatBlendSeconds = 0.1f;
+
+    public required Node playerVictoryCameraContainer;
+    public required Node playerDefeatCameraContainer;
+    public required Node playerMissionVictoryCameraContainer;
+    public required Node playerTitanVictoryCameraContainer;
+    public required Node playerDefeatCamera;
+    public required Node confettiContainer;
+
+    private CameraFollowPlayer? _cameraHolder;
+    private Node? _jumpScarePose;
+    private Vector3? _defeatCameraHome;
+
+    /// <summary>The first-person rig, made on first use and left switched off.</summary>
+    public CameraFollowPlayer CameraHolder => _cameraHolder ??= MakeCameraHolder();
+
+    public Vector3 PlayerDefeatCameraPosition => playerDefeatCamera.Position;
+
+    public void TurnOnCamera(bool on) => CameraHolder.Node.SetActive(on);
+
+    public void SetPlayerSightHeight(float height) => PlayerMovementController.SetSightHeight(height);
+
+    /// <summary>True gives the view to the mouse; false ties it to the body, for the level to turn.</summary>
+    public void SetLockCamera(bool isLocked) => CameraHolder.SetLock(isLocked);
+
+    public void PlayConfettiEffect() => confettiContainer.Restart();
+
+    public void TurnOnEndGameCamera(bool on, bool win, Node? killer, bool success)
+    {
+        _jumpScarePose = null;
+        playerDefeatCamera.LocalPosition = _defeatCameraHome ??= playerDefeatCamera.LocalPosition;
+        if (Arena.IsCampaign)
+        {
+            CameraManager.Instance.SetBlendSpeed(useDefaultSpeed: !on, win ? VictoryBlendSeconds : DefeatBlendSeconds);
+        }
+
+        // With nobody to look at, the campaign shows a defeat from the victory camera.
+        bool showsBody = on && (win || (Arena.IsCampaign && !killer.IsLive()));
+        if (on && !showsBody && killer.IsLive())
+        {
+            FaceKiller(killer);
+        }
+
+        Node? winRig = showsBody ? ChooseWinRig(success && (win || IsNextbot)) : null;
+        foreach (Node rig in (Node[])[playerVictoryCameraContainer, playerMissionVictoryCameraContainer, playerTitanVictoryCameraContainer])
+        {
+            rig.SetActive(rig == winRig);
+        }
+
+        playerDefeatCameraContainer.SetActive(on && !showsBody);
+        if (showsBody)
+        {
+            PlayerModelController.TurnNextbotModel(IsNextbot);
+            PlayerModelController.TurnSurvivorModel(!IsNextbot);
+            PlayerModelController.TurnArmModel(false);
+        }
+    }
+
+    // A player caught in mid-air goes on falling, and would drag the camera out of the monster's face.
+    protected override void OnLateFrame()
+    {
+        if (_jumpScarePose.IsLive())
+        {
+            playerDefeatCamera.SetPose(_jumpScarePose.Position, _jumpScarePose.Rotation);
+        }
+    }
+
+    private CameraFollowPlayer MakeCameraHolder()
+    {
+        CameraFollowPlayer holder = cameraHolderPrefab.Build();
+        holder.SetPlayerCameraPositionAndOrientation(playerCameraPosition, Node);
+        holder.SetPlayerModelController(PlayerModelController);
+        return holder;
+    }
+
+    private void FaceKiller(Node killer)
+    {
+        if (killer.Get<Nextbot>() is not { } nextbot)
+        {
+            playerDefeatCamera.LookAt(killer.Get<Character>()?.TargetWP.Position ?? killer.Position);
+            return;
+        }
+
+        nextbot.StartJumpScare();
+        CurrentLevel.SetPlayerKiller(nextbot);
+        _jumpScarePose = nextbot.LookAtPoint;
+        playerDefeatCamera.SetPose(_jumpScarePose.Position, _jumpScarePose.Rotation);
+    }
+
+    private Node ChooseWinRig(bool success)
+    {
+        if (GameManager.CurrentGameMode == GameMode.Bonus)
+        {
+            return playerTitanVictoryCameraContainer;
+        }
+
+        bool rescuedGirl = success && Arena.IsCampaign && !IsNextbot && CurrentLevel is { HaveToFindObjective: true, MissionType: TargetType.Girl };
+        return rescuedGirl ? playerMissionVictoryCameraContainer : playerVictoryCameraContainer;
+    }
+}

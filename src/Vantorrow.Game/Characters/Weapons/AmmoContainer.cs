@@ -1,0 +1,30 @@
+namespace Vantorrow.Game.Characters;
+
+/// <summary>The pool of bullets, the player's apart from the survivors'.</summary>
+public sealed class AmmoContainer : Singleton<AmmoContainer>
+{
+    public ITemplate<Bullet> bulletPrefab = null!;
+    public int ammoCapacity = 66;
+    public Node playerAmmo = null!;
+    public Node survivorAmmo = null!;
+
+    private Stock<Bullet> PlayerBullets => field ??= new(bulletPrefab, playerAmmo);
+
+    private Stock<Bullet> SurvivorBullets => field ??= new(bulletPrefab, survivorAmmo);
+
+    public Bullet InstantiateBullet(Vector3 position, Quaternion rotation, bool isPlayer) => StockOf(isPlayer).Lend(position, rotation);
+
+    public void MakeBulletBackToPool(Bullet bullet, Vector3 position, Quaternion rotation, bool isPlayer)
+    {
+        StockOf(isPlayer).TakeBack(bullet);
+        bullet.Node.SetPose(position, rotation);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        PlayerBullets.Fill(ammoCapacity);
+        SurvivorBullets.Fill(ammoCapacity);
+    }
+
+    private Stock<Bullet> StockOf(bool isPlayer) => isPlayer ? PlayerBullets : SurvivorBullets;
+}
