@@ -22,13 +22,19 @@ public sealed partial class Level
 
         Notified = true;
         StartLevel(false);
-        CancelObjectiveTurn();
+        EndObjectiveTurn();
         levelMusic.PlayMainMapTheme(false);
         _player.TurnOnCamera(false);
         _player.TurnOnEndGameCamera(true, victory, killer, true);
         Hud.HideReloadAndJumpButton();
         Hud.CancelInterruptions();
         StartRoutine(victory ? ShowVictory(rescued) : ShowDefeat(killer.IsLive(), rescued));
+    }
+
+    public void OnPlayerKilled(Node? killer)
+    {
+        _player.AnnounceCampaignDeath(killer);
+        NotifyPlayerVictory(false, killer, false);
     }
 
     public void SetPlayerKiller(Nextbot killer)
@@ -42,7 +48,7 @@ public sealed partial class Level
         Notified = false;
         if (_shouldMakeNextbotKillerIdle && _nextbotKiller.IsLive() && _nextbotKiller.IsAlive)
         {
-            _nextbotKiller.Patrol();
+            _nextbotKiller.StartPatrol();
         }
 
         _shouldMakeNextbotKillerIdle = false;
@@ -72,16 +78,6 @@ public sealed partial class Level
         }
     }
 
-    private void CancelObjectiveTurn()
-    {
-        if (_objectiveTurn is not null)
-        {
-            _objectiveTurn.Kill();
-            _objectiveTurn = null;
-            _player.SetLockCamera(true);
-        }
-    }
-
     private IEnumerator<Wait> ShowVictory(bool rescued)
     {
         PlayerModel.PlayVictory();
@@ -91,7 +87,7 @@ public sealed partial class Level
             _player.PlayConfettiEffect();
             if (IsPlayerSurvivor())
             {
-                _survivorList.FindAll(IsOnAndAlive).ForEach(survivor => survivor.Celebrate());
+                _survivorList.FindAll(IsOnAndAlive).ForEach(survivor => survivor.StartCelebrating());
             }
         }
 

@@ -17,6 +17,7 @@ public sealed partial class Level
     private void LoadLevel()
     {
         LoadLevelPreconfig(LevelController.Instance.CurrentLevelCircle);
+        Hud?.spriteFollowContainer.TakeAllBack();
         _playerKillStreak = 0;
         _levelHadStarted = false;
         CreateSurvivors();
@@ -104,7 +105,7 @@ public sealed partial class Level
         }
     }
 
-    private T SpawnAt<T>(Template<T> template, Vector3 position)
+    private T SpawnAt<T>(ITemplate<T> template, Vector3 position)
         where T : Component
     {
         var spawned = template.Spawn(Node);
@@ -123,7 +124,7 @@ public sealed partial class Level
         foreach (var nextbot in _nextbotList)
         {
             var look = Rng.Game.Pick(_chosenNextbotModel);
-            nextbot.Node.Need<NextbotModelController>().SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
+            nextbot.ModelController.SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
         }
     }
 

@@ -62,12 +62,13 @@ public sealed partial class Level
 
     public void SetPlayerSkinActive(bool active)
     {
-        PlayerModel.SetBodyActive(active);
+        PlayerModel.TurnSurvivorModel(active && IsPlayerSurvivor());
+        PlayerModel.TurnNextbotModel(active && !IsPlayerSurvivor());
     }
 
     public void SetPlayerArmActive(bool active)
     {
-        PlayerModel.SetArmActive(active);
+        PlayerModel.TurnArmModel(active);
     }
 
     /// <summary>Brings everybody into the level once the role intro has closed; the camera then flies to the player.</summary>
@@ -75,7 +76,7 @@ public sealed partial class Level
     {
         AudioAssistant.Instance.PlayMusic("LoadingTheme", 0.3f, 0);
         Notified = false;
-        CameraEventController.AwaitPlayerView(Node);
+        _cameraEvents.AwaitPlayerView();
         IntroCamera?.SetActive(false);
         if (User.hasPlayerDoneTutorial)
         {
@@ -121,8 +122,7 @@ public sealed partial class Level
 
     private static void PlaceAndSwitch(Character character, Node point, bool on)
     {
-        character.Node.Position = point.Position;
-        character.Node.Rotation = point.Rotation;
+        character.Node.SetPose(point.Position, point.Rotation);
         character.Node.SetActive(on);
     }
 

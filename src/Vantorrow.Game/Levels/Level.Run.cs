@@ -70,7 +70,7 @@ public sealed partial class Level
 
         foreach (var nextbot in _nextbotList.Where(nextbot => nextbot.IsAlive))
         {
-            BehaviourOf(nextbot).SetEnabledSound(isContinue);
+            nextbot.BehaviourController.SetEnabledSound(isContinue);
         }
 
         _player.SetAvailable(isContinue);
@@ -84,7 +84,7 @@ public sealed partial class Level
         foreach (var nextbot in _nextbotList)
         {
             nextbot.Stun(StartStunSeconds);
-            BehaviourOf(nextbot).SetActiveAgent(true);
+            nextbot.BehaviourController.SetActiveAgent(true);
         }
     }
 
@@ -136,7 +136,7 @@ public sealed partial class Level
         if (AirDropPassed >= AirDropsBeforeLastChase && !_makeNextbotSuicide)
         {
             _makeNextbotSuicide = true;
-            _nextbotList.Find(nextbot => nextbot.IsAlive)?.Chase(_player.Node);
+            _nextbotList.Find(nextbot => nextbot.IsAlive)?.StartChase(_player.Node);
         }
     }
 
@@ -148,12 +148,12 @@ public sealed partial class Level
             return;
         }
 
+        var facing = Maths.LookRotation((target.Node.Position - _player.Node.Position).Flat());
         _player.SetLockCamera(false);
-        _objectiveTurn = _player.Node.TweenLookAt(target.Node.Position, ObjectiveTurnSeconds).Then(() =>
+        _objectiveTurn = _player.Node.TweenRotation(facing, ObjectiveTurnSeconds).Then(() =>
         {
-            _objectiveTurn = null;
+            EndObjectiveTurn();
             Hud.CreateTutorialPanel();
-            _player.SetLockCamera(true);
         });
     }
 
@@ -186,9 +186,19 @@ public sealed partial class Level
         }
     }
 
-    private static NextbotBehaviourController BehaviourOf(Nextbot nextbot) => nextbot.Node.Need<NextbotBehaviourController>();
-
     private float DistanceToPlayer(Character character) => Vector3.Distance(character.Node.Position, _player.Node.Position);
+
+    /// <summary>Gives the view back to the mouse, looking where the turn has left it.</summary>
+    private void EndObjectiveTurn()
+    {
+        if (_objectiveTurn is not null)
+        {
+            _objectiveTurn.Kill();
+            _objectiveTurn = null;
+            _player.CameraHolder.playerViewController.LookAlong(_player.Node.Euler.Y, pitch: 0);
+            _player.SetLockCamera(true);
+        }
+    }
 
     private void BeginRunning()
     {

@@ -19,6 +19,7 @@ public sealed partial class Level : QVBehaviour, IArena
     private readonly List<GameData.NextbotConfigInfor> _chosenNextbotModel = [];
     private Player _player = null!;
     private LevelCharacterPosition _levelCharacterPosition = null!;
+    private CameraEventController _cameraEvents = null!;
     private ObjectiveContainer? _levelObjective;
     private bool _isNewLevel;
 
@@ -46,9 +47,9 @@ public sealed partial class Level : QVBehaviour, IArena
 
     private GameData.UserData User => Gm.data.user;
 
-    private GameConfig Config => Cfg.gameConfig;
+    private GameConfig Config => Cfg.gameCfg;
 
-    private PlayerModelController PlayerModel => _player.Node.Need<PlayerModelController>();
+    private PlayerModelController PlayerModel => _player.PlayerModelController;
 
     public bool IsPlayerSurvivor() => _player.Node.Layer == Layers.Survivor;
 
@@ -73,6 +74,7 @@ public sealed partial class Level : QVBehaviour, IArena
     {
         LevelController.Instance.SetCurrentLevel(this);
         _levelCharacterPosition = Node.Need<LevelCharacterPosition>();
+        _cameraEvents = Node.Add<CameraEventController>();
         _isNewLevel = true;
     }
 

@@ -18,7 +18,7 @@ public sealed class LevelController : Singleton<LevelController>
 
     public float CurrentLevelProgress => MathF.Min(_currentPlayerLevelToDisplay / (Tuning.numberOfLevels * PassesToFullDifficulty), 1);
 
-    private static GameConfig Config => ConfigManager.Instance.gameConfig;
+    private static GameConfig Config => ConfigManager.Instance.gameCfg;
 
     private static GameData.LevelManagerConfig Tuning => Config.levelManagerConfig;
 

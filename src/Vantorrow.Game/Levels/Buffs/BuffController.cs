@@ -39,7 +39,7 @@ public sealed class BuffController : Singleton<BuffController>
 
     public float GetBuffDuration(BuffType buffType, bool isTemp)
     {
-        var tuning = ConfigManager.Instance.gameConfig.buffConfig;
+        var tuning = ConfigManager.Instance.gameCfg.buffConfig;
         return buffType switch
         {
             > BuffType.Scan => Buff.WholeRunSeconds,

@@ -26,15 +26,7 @@ public sealed class Cage : Component
 
     public void ReceiveDamage(float damageAmount, Node? attacker)
     {
-        var zone = healthStat.ReceiveDamage(damageAmount);
-        if (healthBar is null)
-        {
-            BreakIfLethal();
-            return;
-        }
-
-        healthBar.Node.SetActive(true);
-        healthBar.ShowHit(healthStat, zone, BreakIfLethal);
+        healthStat.TakeHit(damageAmount, healthBar, onLethal: Break);
     }
 
     protected override void OnFrame()
@@ -43,9 +35,9 @@ public sealed class Cage : Component
         healthBarContainer.LookAt(player with { Y = healthBarContainer.Position.Y });
     }
 
-    private void BreakIfLethal()
+    private void Break()
     {
-        if (_isDestroyed || !healthStat.IsLethal())
+        if (_isDestroyed)
         {
             return;
         }

@@ -53,7 +53,7 @@ public abstract class Collectible : QVBehaviour, ITriggerEnter
     protected virtual void PlayCollectEffect()
     {
         collectModel.SetActive(false);
-        decorEffect.FirstOrDefault()?.Node.SetActive(false);
+        decorEffect.FirstOrDefault()?.Node.GetAllInChildren<ParticleEmitter>(includeInactive: true).ForEach(decor => decor.Visible = false);
         collectEffect.Restart();
     }
 

@@ -62,9 +62,9 @@ public sealed class PopupReceiveItem : UIPanel
 
     private Sprite? AvatarOf(ItemType type, string name) => type switch
     {
-        ItemType.Skin => Cfg.gameConfig.survivorModelConfig.survivorModelInfors
+        ItemType.Skin => Cfg.gameCfg.survivorModelConfig.survivorModelInfors
             .LastOrDefault(skin => skin.survivorModelPrefab.Name.Contains(name, StringComparison.Ordinal))?.survivorAvatar,
-        ItemType.Pet => Cfg.gameConfig.petModelConfig.petModelInfors
+        ItemType.Pet => Cfg.gameCfg.petModelConfig.petModelInfors
             .LastOrDefault(pet => pet.petModelPrefab.Name.Contains(name, StringComparison.Ordinal))?.petAvatar,
         _ => null,
     };

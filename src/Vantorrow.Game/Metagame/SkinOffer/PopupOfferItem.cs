@@ -58,7 +58,7 @@ public sealed class PopupOfferItem : UIPanel
 
     private void OnClaimPressed()
     {
-        SessionController.Instance.ShowRewardAds(Cfg.gameConfig.adPlacementConfig.acceptSkinAd, ReceiveItem);
+        SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.acceptSkinAd, ReceiveItem);
     }
 
     private void ReceiveItem()
@@ -75,7 +75,7 @@ public sealed class PopupOfferItem : UIPanel
             Gm.UnequipAllSkin();
             Gm.EquipSkin(_skinName, true);
             PopupReceiveItem.Show(ItemType.Skin, _skinName);
-            AnalyticManager.LogEvent(Cfg.gameConfig.analyticConfig.acceptSkinOfferEvent, AnalyticParam.name, _skinName);
+            AnalyticManager.LogEvent(Cfg.gameCfg.analyticConfig.acceptSkinOfferEvent, AnalyticParam.name, _skinName);
         }
 
         Close();

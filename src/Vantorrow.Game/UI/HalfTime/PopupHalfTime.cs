@@ -27,7 +27,7 @@ public sealed class PopupHalfTime : UIPanel
 
     private static PlayScreen Hud => PlayScreen.Instance;
 
-    private GameConfig Config => Cfg.gameConfig;
+    private GameConfig Config => Cfg.gameCfg;
 
     private OfferCard[] Cards => field ??= [buttonEquipment, buttonBuff1, buttonBuff2];
 

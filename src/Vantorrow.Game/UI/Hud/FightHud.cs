@@ -108,7 +108,7 @@ public abstract class FightHud : HudScreen
         var player = CurrentPlayer;
         float duration = player.IsInFastReload ? reloadDuration / 2 : reloadDuration;
         player.IsReloading = true;
-        player.Node.Need<PlayerModelController>().PlayReload(duration);
+        player.PlayerModelController.PlayReload(duration);
         CallLater(ReloadSoundDelay, () => AudioAssistant.Shot(gunReloadSound), "ReloadSound");
         crossHair.Enabled = false;
         playerBarController.SetActiveAmmoBar(false);

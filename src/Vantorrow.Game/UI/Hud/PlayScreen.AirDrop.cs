@@ -19,7 +19,7 @@ public sealed partial class PlayScreen
 
     public void ResetHalfTimeTimer()
     {
-        _halfTimeTimer = Cfg.gameConfig.adTimeConfig.halfTimePace;
+        _halfTimeTimer = Cfg.gameCfg.adTimeConfig.halfTimePace;
         _notiHalfTime = false;
     }
 

@@ -14,7 +14,7 @@ public sealed partial class PlayScreen
 
     public static bool BuffsAreFree => GameManager.Instance.data.user.DisplayedLevel <= LastFreeLevel;
 
-    private GameData.AdPlacementConfig Placements => Cfg.gameConfig.adPlacementConfig;
+    private GameData.AdPlacementConfig Placements => Cfg.gameCfg.adPlacementConfig;
 
     public override void ToggleBuffButton()
     {

@@ -10,7 +10,7 @@ public sealed class SpriteFollow : Component
     private Character? _targetObject;
     private Camera? _mainCamera;
     private SpriteFollowContainer? _followContainer;
-    private Renderer? _refRenderer;
+    private Renderer[] _refRenderers = [];
 
     public void SetContainer(SpriteFollowContainer container)
     {
@@ -22,7 +22,7 @@ public sealed class SpriteFollow : Component
     {
         _targetObject = target;
         _mainCamera = renderCam;
-        _refRenderer = target.Node.Get<NpcModelController>()?.SkinRenderer;
+        _refRenderers = target.Get<NpcModelController>()?.Renderers ?? [];
         image.SetActive(false);
         if (duration > 0)
         {
@@ -40,11 +40,22 @@ public sealed class SpriteFollow : Component
         CancelCall(nameof(GoBackToTheRoot));
         _targetObject.SetTutTarget(null);
         _targetObject = null;
-        _refRenderer = null;
+        _refRenderers = [];
         _followContainer?.MakeEffectBackToPool(this);
     }
 
-    public bool IsRefTargetVisible() => _mainCamera.IsLive() && _refRenderer.IsLive() && _mainCamera.Sees(_refRenderer.Bounds);
+    public bool IsRefTargetVisible()
+    {
+        foreach (var renderer in _refRenderers)
+        {
+            if (renderer.IsRunning && _mainCamera.IsLive() && _mainCamera.Sees(renderer.Bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     protected override void OnLateFrame()
     {

@@ -20,7 +20,7 @@ public sealed class MainScreen : LobbyScreen
 
     public override bool IsPlayerSurvivor => CurrentLevel.IsPlayerSurvivor();
 
-    public override string ChooseWeaponEvent => Cfg.gameConfig.analyticConfig.chooseRoleEvent;
+    public override string ChooseWeaponEvent => Cfg.gameCfg.analyticConfig.chooseRoleEvent;
 
     public override string ObjectiveLine => CurrentLevel switch
     {

@@ -33,7 +33,7 @@ public sealed class MinimapSwitcher : QVBehaviour
     public void TurnOnFullRect()
     {
         ToggleFullRectMinimap(true);
-        LevelEvents.Log(Cfg.gameConfig.analyticConfig.watchMinimapEvent);
+        LevelEvents.Log(Cfg.gameCfg.analyticConfig.watchMinimapEvent);
     }
 
     public void TurnOffFullRect()

@@ -49,7 +49,7 @@ public abstract class RectMinimapBase : MinimapBase
 
     public void Init(MapTheme theme)
     {
-        _currentMap = Cfg.gameConfig.levelSizeConfig.mapSizes[theme];
+        _currentMap = Cfg.gameCfg.levelSizeConfig.mapSizes[theme];
         currentMinimapRect?.Node.SetActive(false);
         currentMinimapRect = minimapTransforms[theme];
         currentMinimapRect.Node.SetActive(true);

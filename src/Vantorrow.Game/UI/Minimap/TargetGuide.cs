@@ -53,6 +53,6 @@ public sealed class TargetGuide : QVBehaviour
     {
         _isGuiding = true;
         var raised = guideArrow.LocalPosition + (Vector3.UnitY * yOffSet);
-        guideArrow.TweenLocalPosition(raised, moveDuration).Eased(Ease.InOutSine).Loops(-1, LoopMode.Yoyo);
+        guideArrow.TweenLocalPosition(raised, moveDuration).Eased(Ease.InOutSine).Loops(Tween.Forever, LoopMode.Yoyo);
     }
 }

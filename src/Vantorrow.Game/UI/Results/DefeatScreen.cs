@@ -49,7 +49,7 @@ public sealed class DefeatScreen : ReviveScreen
         PlayScreen.Show(levelStart: false);
         BuffController.Instance.AddBuff(_chosenBuff, isTemporary: false);
         AnalyticManager.LogEvent(
-            Cfg.gameConfig.analyticConfig.defeatCampaignEvent,
+            Cfg.gameCfg.analyticConfig.defeatCampaignEvent,
             [new(AnalyticParam.id, $"{_chosenBuff}"), new(AnalyticParam.level, LevelEvents.DisplayedLevel)]);
     }
 }

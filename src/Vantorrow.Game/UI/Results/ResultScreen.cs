@@ -8,7 +8,7 @@ public abstract class ResultScreen : UIPanel
 
     protected bool HasLeft { get; private set; }
 
-    protected GameData.AdPlacementConfig Placements => Cfg.gameConfig.adPlacementConfig;
+    protected GameData.AdPlacementConfig Placements => Cfg.gameCfg.adPlacementConfig;
 
     public override void OnAppear()
     {

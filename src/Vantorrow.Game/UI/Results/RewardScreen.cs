@@ -62,7 +62,7 @@ public abstract class RewardScreen : ResultScreen
     }
 
     public List<string> GetAllSkinName() =>
-        [.. Cfg.gameConfig.survivorModelConfig.survivorModelInfors.Select(skin => skin.survivorModelPrefab.Name)];
+        [.. Cfg.gameCfg.survivorModelConfig.survivorModelInfors.Select(skin => skin.survivorModelPrefab.Name)];
 
     public List<string> GetUnownedSkinName() =>
         GetAllSkinName().FindAll(name => !Gm.IsSkinUnlock(name) && !name.Contains(NeverOffered, StringComparison.Ordinal));

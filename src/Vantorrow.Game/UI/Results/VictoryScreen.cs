@@ -50,7 +50,7 @@ public sealed class VictoryScreen : RewardScreen
 
     private void LogLevelTimer()
     {
-        var events = Cfg.gameConfig.analyticConfig;
+        var events = Cfg.gameCfg.analyticConfig;
         LevelEvents.Log(Maths.RoundToInt(LevelController.Instance.CurrentLevel.LevelTimer) switch
         {
             < 120 => events.doneIn2MinsEvent,

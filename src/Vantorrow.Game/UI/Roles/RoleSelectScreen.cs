@@ -25,7 +25,7 @@ public sealed class RoleSelectScreen : QVBehaviour
         Offer(card, () =>
         {
             ChooseNextbot(nextbotId);
-            AnalyticManager.LogEvent(Cfg.gameConfig.analyticConfig.chooseRoleEvent, AnalyticParam.id, "Nextbot");
+            AnalyticManager.LogEvent(Cfg.gameCfg.analyticConfig.chooseRoleEvent, AnalyticParam.id, "Nextbot");
         });
     }
 
@@ -137,6 +137,6 @@ public sealed class RoleSelectScreen : QVBehaviour
         }
 
         card.Node.SetActive(true);
-        card.RegisterEvent(() => SessionController.Instance.ShowRewardAds(Cfg.gameConfig.adPlacementConfig.chooseRoleAd, Reward), true);
+        card.RegisterEvent(() => SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.chooseRoleAd, Reward), true);
     }
 }

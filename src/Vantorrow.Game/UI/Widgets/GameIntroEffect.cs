@@ -6,7 +6,7 @@ public sealed class GameIntroEffect : Component
     public required Curve scaleCurve;
     public float countDuration = 3;
     public float countOffset = 1;
-    public int loop = -1;
+    public int loop = Tween.Forever;
     public LoopMode loopType = LoopMode.Restart;
     public float scaleTo = 1.5f;
     public float endScaleOffset = 0.2f;

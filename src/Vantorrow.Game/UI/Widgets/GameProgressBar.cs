@@ -8,8 +8,8 @@ public sealed class GameProgressBar : Component
     public Image? nPCRateImage;
     public required Label numberOfNextbotText;
     public required Label numberOfSurvivorText;
-    public required Action nextbotAnim;
-    public required Action survivorAnim;
+    public required TweenPlayer nextbotAnim;
+    public required TweenPlayer survivorAnim;
 
     private int _numberOfAliveNextbot;
     private int _numberOfAliveSurvivor;
@@ -18,12 +18,12 @@ public sealed class GameProgressBar : Component
     {
         if (nextbotNo != _numberOfAliveNextbot)
         {
-            nextbotAnim();
+            nextbotAnim.Restart();
         }
 
         if (survivorNo != _numberOfAliveSurvivor)
         {
-            survivorAnim();
+            survivorAnim.Restart();
         }
 
         _numberOfAliveNextbot = nextbotNo;

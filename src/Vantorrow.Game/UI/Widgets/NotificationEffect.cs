@@ -18,7 +18,7 @@ public sealed class NotificationEffect : PooledNotice
     protected override void OnEnable()
     {
         base.OnEnable();
-        Node.TweenLocalPosition(Node.LocalPosition with { Y = RiseTo }, RiseSeconds).Then(() => StartFadeOut(FadeSeconds));
+        Node.TweenLocalPosition(Axis.Y, RiseTo, RiseSeconds).Then(() => StartFadeOut(FadeSeconds));
     }
 
     protected override void ReturnToZone()

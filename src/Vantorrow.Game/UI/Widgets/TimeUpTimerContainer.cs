@@ -55,7 +55,7 @@ public sealed class TimeUpTimerContainer : Component
     private IEnumerator<Wait> CountDown(string warning, float seconds, string endText, Action? done)
     {
         var text = timerText.Node;
-        text.TweenScale(scaleTo, 1).Eased(scaleCurve).Loops(-1, LoopMode.Restart);
+        text.TweenScale(scaleTo, 1).Eased(scaleCurve).Loops();
         while (seconds > 1)
         {
             seconds--;
