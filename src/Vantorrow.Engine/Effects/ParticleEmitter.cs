@@ -13,6 +13,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
     private float _owed;
     private int _bursts;
     private bool _emitting;
+    private bool _paused;
 
     public ParticleStyle Style { get; set; } = style;
     public bool PlaysOnEnable { get; init; } = true;
@@ -34,8 +35,16 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
 
     public void Clear() => ForTree(Node, static emitter => emitter._particles.Clear());
 
+    /// <summary>Holds every particle as it is until the next play.</summary>
+    public void Pause() => ForTree(Node, static emitter => emitter._paused = true);
+
     internal void Advance(float seconds)
     {
+        if (_paused)
+        {
+            return;
+        }
+
         if (_emitting)
         {
             Emit(seconds);
@@ -115,7 +124,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Drawable
         }
     }
 
-    private void Begin() => (_emitting, _time, _owed, _bursts) = (Node.IsActive, -Style.Delay, 0, 0);
+    private void Begin() => (_emitting, _paused, _time, _owed, _bursts) = (Node.IsActive, false, -Style.Delay, 0, 0);
 
     private void Emit(float seconds)
     {

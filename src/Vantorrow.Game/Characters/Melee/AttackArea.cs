@@ -4,6 +4,7 @@ namespace Vantorrow.Game.Characters;
 public sealed class AttackArea : Component, ITriggerEnter, ITriggerStay
 {
     private const float CageDamage = 100;
+    private const float BiteHeight = 1.6f;
 
     public float maceStunTime = 3;
     public float pushForce = 10;
@@ -68,7 +69,7 @@ public sealed class AttackArea : Component, ITriggerEnter, ITriggerStay
 
     private static void Bite(Character owner, Character target)
     {
-        if (!owner.CurrentLevel.Started || !target.IsAlive || target.IsNextbot)
+        if (!owner.CurrentLevel.Started || !target.IsAlive || target.IsNextbot || IsBehindWall(owner, target))
         {
             return;
         }
@@ -95,6 +96,12 @@ public sealed class AttackArea : Component, ITriggerEnter, ITriggerStay
             }
         }
     }
+
+    // The hit box is longer than a wall is thick.
+    private static bool IsBehindWall(Character owner, Character target) => Probe.Line(
+        Utils.GetVisionWithHeight(owner.CurrentPosition, BiteHeight),
+        Utils.GetVisionWithHeight(target.CurrentPosition, BiteHeight),
+        GameManager.Instance.blockerLayerMask);
 
     private void Strike(Character target)
     {

@@ -13,8 +13,8 @@ public sealed class NextbotStateAttack(NextbotBehaviourController controller) : 
     {
         context.agent.Speed = config.chaseSpeed;
         context.nextbotState = NextbotState.Attacking;
-        Vector3 prey = context.refTarget!.Position with { Y = context.Node.Position.Y };
-        context.Node.TweenLookAt(prey, TurnSeconds).Then(() => context.StartRoutine(Lunge()));
+        Vector3 toPrey = (context.refTarget!.Position - context.Node.Position).Flat();
+        context.Node.TweenRotation(Maths.LookRotation(toPrey), TurnSeconds).Then(() => context.StartRoutine(Lunge()));
     }
 
     public override NextbotStateBase OnUpdate()

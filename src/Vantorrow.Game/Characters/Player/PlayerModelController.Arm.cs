@@ -89,14 +89,14 @@ public sealed partial class PlayerModelController
         }
     }
 
-    public Clip? GetAnimationClip(string clipName)
+    public AnimationClip? GetAnimationClip(string clipName)
     {
         if (_armAnimator is null)
         {
             Log.Error("Animator reference is not set.");
         }
 
-        return _armAnimator?.Controller.FindClip(clipName);
+        return _armAnimator?.Controller.Clips.FirstOrDefault(clip => clip.Name == clipName);
     }
 
     /// <summary>Picks the state for the weapon in hand, and sets the blend that picks that weapon's clip.</summary>

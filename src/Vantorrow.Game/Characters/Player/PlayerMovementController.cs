@@ -121,7 +121,7 @@ public sealed class PlayerMovementController : QVBehaviour
 
     private void Fall()
     {
-        IsGrounded = Probe.Touches(groundCheck.Position, Config.groundOffset, Config.groundLayer);
+        IsGrounded = Motor.IsGrounded || Probe.Touches(groundCheck.Position, Config.groundOffset, Config.groundLayer);
         if (IsGrounded && _verticalSpeed < 0)
         {
             _verticalSpeed = GroundStickSpeed;
@@ -169,7 +169,6 @@ public sealed class PlayerMovementController : QVBehaviour
         if (position != _footPos)
         {
             _footPos = position;
-            footstepAudio.Enabled = false;
             footstepAudio.Clip = position == FootstepPosition.Puddle ? slowedFootstep : normalFootstep;
         }
 

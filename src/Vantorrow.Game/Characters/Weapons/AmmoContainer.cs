@@ -5,12 +5,10 @@ public sealed class AmmoContainer : Singleton<AmmoContainer>
 {
     public ITemplate<Bullet> bulletPrefab = null!;
     public int ammoCapacity = 66;
-    public Node playerAmmo = null!;
-    public Node survivorAmmo = null!;
 
-    private Stock<Bullet> PlayerBullets => field ??= new(bulletPrefab, playerAmmo);
+    private Stock<Bullet> PlayerBullets => field ??= new(bulletPrefab, Node.Child("playerAmmo"));
 
-    private Stock<Bullet> SurvivorBullets => field ??= new(bulletPrefab, survivorAmmo);
+    private Stock<Bullet> SurvivorBullets => field ??= new(bulletPrefab, Node.Child("survivorAmmo"));
 
     public Bullet InstantiateBullet(Vector3 position, Quaternion rotation, bool isPlayer) => StockOf(isPlayer).Lend(position, rotation);
 

@@ -3,5 +3,5 @@ namespace Vantorrow.Game.Levels;
 /// <summary>Gives the world-space canvas beside it the main camera.</summary>
 public sealed class SetCameraForWorldSpace : Component
 {
-    protected override void OnFirstFrame() => Node.Need<Canvas>().WorldCamera = Camera.Main;
+    protected override void OnFirstFrame() => Node.Need<Canvas>().Camera = Camera.Main;
 }

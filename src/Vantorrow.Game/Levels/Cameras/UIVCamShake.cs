@@ -7,11 +7,11 @@ public sealed class UIVCamShake : QVBehaviour
 
     public void ShakeCamera(float intensity, float shakeTime)
     {
-        vcam.Shake = intensity;
+        vcam.NoiseAmplitude = intensity;
         CallLater(shakeTime, Calm);
     }
 
     protected override void OnCreate() => Calm();
 
-    private void Calm() => vcam.Shake = 0;
+    private void Calm() => vcam.NoiseAmplitude = 0;
 }
