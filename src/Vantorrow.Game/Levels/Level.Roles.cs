@@ -74,7 +74,7 @@ public sealed partial class Level
     /// <summary>Brings everybody into the level once the role intro has closed; the camera then flies to the player.</summary>
     public void InitializeVariable()
     {
-        AudioAssistant.Instance.PlayMusic("LoadingTheme", 0.3f, 0);
+        AudioAssistant.Instance.PlayMusic("LoadingTheme");
         Notified = false;
         _cameraEvents.AwaitPlayerView();
         IntroCamera?.SetActive(false);

@@ -3,14 +3,12 @@ namespace Vantorrow.Game.Metagame;
 /// <summary>Shows what the player has just received: money, a skin or a pet.</summary>
 public sealed class PopupReceiveItem : UIPanel
 {
-    private static readonly PerWorld<PopupReceiveItem?> Opened = new();
-
     public required Button claimButton;
     public required Node receivedItem;
     public required Label rewardValueText;
     public required Image rewardImage;
 
-    public static PopupReceiveItem? Instance => Opened.Value;
+    public static PopupReceiveItem? Instance => Opened<PopupReceiveItem>();
 
     public static void Show(ItemType type, int value)
     {
@@ -32,7 +30,6 @@ public sealed class PopupReceiveItem : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        Opened.Value = null;
         SessionController.Instance.CheckIfShouldShowInteractSession();
         Feedback.Press();
         receivedItem.SetActive(false);
@@ -54,8 +51,7 @@ public sealed class PopupReceiveItem : UIPanel
 
     private static PopupReceiveItem Open()
     {
-        var popup = (PopupReceiveItem)GUIManager.Instance.NewPanel(UiPanelType.PopupReceiveItem);
-        Opened.Value = popup;
+        var popup = Open<PopupReceiveItem>(UiPanelType.PopupReceiveItem);
         popup.OnAppear();
         return popup;
     }

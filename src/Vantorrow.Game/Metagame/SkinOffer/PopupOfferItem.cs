@@ -5,8 +5,6 @@ public sealed class PopupOfferItem : UIPanel
 {
     private const int MoneyForOwnedSkin = 2000;
 
-    private static readonly PerWorld<PopupOfferItem?> Opened = new();
-
     public required Button claimButton;
     public required Button closeButton;
     public required Node offeredItem;
@@ -14,13 +12,11 @@ public sealed class PopupOfferItem : UIPanel
 
     private string _skinName = "";
 
-    public static PopupOfferItem? Instance => Opened.Value;
+    public static PopupOfferItem? Instance => Opened<PopupOfferItem>();
 
     public static void Show(string skinName)
     {
-        var popup = (PopupOfferItem)GUIManager.Instance.NewPanel(UiPanelType.PopupOfferItem);
-        Opened.Value = popup;
-        popup.OnAppear(skinName);
+        Open<PopupOfferItem>(UiPanelType.PopupOfferItem).OnAppear(skinName);
     }
 
     public override UiPanelType GetId() => UiPanelType.PopupOfferItem;
@@ -37,7 +33,6 @@ public sealed class PopupOfferItem : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        Opened.Value = null;
         offeredItem.SetActive(false);
         SessionController.Instance.CheckIfShouldShowInteractSession();
     }

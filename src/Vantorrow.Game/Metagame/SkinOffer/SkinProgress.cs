@@ -19,6 +19,7 @@ public sealed class SkinProgress : Component
     public void SetSkinPreview(Sprite? avatar)
     {
         skinPreview.Sprite = avatar;
+        skinCover.Sprite = avatar;
     }
 
     public void SetVariables(string name)

@@ -10,7 +10,6 @@ public sealed class PopupHalfTime : UIPanel
     private const int DropsBeforeLaterHints = 3;
 
     private static readonly BuffType[] Buffs = [BuffType.Invisible, BuffType.SpeedUp, BuffType.Freeze, BuffType.Scan];
-    private static readonly PerWorld<PopupHalfTime?> Opened = new();
 
     public required BuffButtonVisual buttonBuff1;
     public required BuffButtonVisual buttonBuff2;
@@ -21,7 +20,7 @@ public sealed class PopupHalfTime : UIPanel
     private bool _isHalfTime;
     private bool _isShrinking;
 
-    public static PopupHalfTime? Instance => Opened.Value;
+    public static PopupHalfTime? Instance => Opened<PopupHalfTime>();
 
     private static Level CurrentLevel => LevelController.Instance.CurrentLevel;
 
@@ -33,9 +32,7 @@ public sealed class PopupHalfTime : UIPanel
 
     public static void Show(bool isHalfTime)
     {
-        var popup = (PopupHalfTime)GUIManager.Instance.NewPanel(UiPanelType.PopupHalfTime);
-        Opened.Value = popup;
-        popup.OnAppear(isHalfTime);
+        Open<PopupHalfTime>(UiPanelType.PopupHalfTime).OnAppear(isHalfTime);
     }
 
     public static (BuffType First, BuffType Second) Get2RandomBuff()
@@ -70,7 +67,6 @@ public sealed class PopupHalfTime : UIPanel
     public override void OnDisappear()
     {
         base.OnDisappear();
-        Opened.Value = null;
         foreach (var card in Cards)
         {
             card.Node.SetActive(false);

@@ -21,24 +21,15 @@ public abstract class HudScreen : UIPanel
     /// <summary>The display that was opened last. It may have closed since: see <see cref="IsShowing"/>.</summary>
     public static HudScreen? Current => LastOpened.Value;
 
-    public bool IsShowing { get; private set; }
+    public bool IsShowing => IsOpen;
 
-    /// <summary>Something on the display itself has to be clicked.</summary>
-    protected virtual bool AwaitsClick => false;
+    public override bool CapturesMouse => true;
 
     public override void OnAppear()
     {
         base.OnAppear();
         LastOpened.Value = this;
-        IsShowing = true;
         crossHair.Node.LocalScale = Vector3.One;
-    }
-
-    public override void OnDisappear()
-    {
-        base.OnDisappear();
-        IsShowing = false;
-        Input.CaptureWanted = false;
     }
 
     public void ShowPlayerNotification(string content, bool shouldShake, bool isGold = false)
@@ -51,14 +42,6 @@ public abstract class HudScreen : UIPanel
         crossHair.Node.KillTweens();
         crossHair.Node.LocalScale = Vector3.One;
         crossHair.Node.TweenScale(FlickScale, FlickSeconds).Eased(crossHairCurve);
-    }
-
-    protected override void OnLateFrame()
-    {
-        if (IsShowing)
-        {
-            Input.CaptureWanted = !AwaitsClick && !gui.PopupNeedsPointer;
-        }
     }
 
     /// <summary>Counts "3, 2, 1" after the given words, then shouts; the line that it stands in for comes back afterwards.</summary>

@@ -6,8 +6,6 @@ public sealed partial class PlayScreen : FightHud
     private const float BuffButtonDelay = 0.01f;
     private const float KeyRowSeconds = 1.5f;
 
-    private static readonly PerWorld<PlayScreen> Opened = new();
-
     public required NotificationZone notificationZone;
     public required GameProgressBar gameProgressBar;
     public required BuffInforZone buffInforZone;
@@ -26,20 +24,19 @@ public sealed partial class PlayScreen : FightHud
     private int _keysOnTheirWay;
 
     /// <summary>Null until the first run; it stays set after the display closes.</summary>
-    public static PlayScreen Instance => Opened.Value;
+    public static PlayScreen Instance => Made<PlayScreen>()!;
+
+    public override bool CapturesMouse => !tutorialPanel.AwaitsClick;
 
     protected override Player CurrentPlayer => _currentLevel.CurPlayer;
 
     protected override float ReloadSoundDelay => 0.1f;
 
-    protected override bool AwaitsClick => tutorialPanel.AwaitsClick;
-
     private GameData.UserData User => Gm.data.user;
 
     public static void Show(bool levelStart)
     {
-        Opened.Value = (PlayScreen)GUIManager.Instance.NewPanel(UiPanelType.PlayScreen);
-        Instance.OnAppear(levelStart);
+        Open<PlayScreen>(UiPanelType.PlayScreen).OnAppear(levelStart);
     }
 
     public override UiPanelType GetId() => UiPanelType.PlayScreen;

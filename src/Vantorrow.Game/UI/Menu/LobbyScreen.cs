@@ -6,13 +6,11 @@ public abstract class LobbyScreen : UIPanel
     protected static readonly GunType[] Guns = Enum.GetValues<GunType>();
     protected static readonly MeleeType[] MeleeWeapons = Enum.GetValues<MeleeType>();
 
-    private static readonly PerWorld<LobbyScreen?> Opened = new();
-
     public required RoleSelectScreen roleSelectScreen;
     public required RoleIntroScreen roleIntroScreen;
 
     /// <summary>The menu of the running mode, while it is open.</summary>
-    public static LobbyScreen? Current => Opened.Value;
+    public static LobbyScreen? Current => gui.GetCurrentScreen() is LobbyScreen { IsOpen: true } menu ? menu : null;
 
     public MainScreenPhase CurrentPhase { get; private set; }
 
@@ -40,21 +38,6 @@ public abstract class LobbyScreen : UIPanel
     public abstract string ChooseWeaponEvent { get; }
 
     protected abstract Node FirstPage { get; }
-
-    public override void OnAppear()
-    {
-        base.OnAppear();
-        Opened.Value = this;
-    }
-
-    public override void OnDisappear()
-    {
-        base.OnDisappear();
-        if (Current == this)
-        {
-            Opened.Value = null;
-        }
-    }
 
     public void SetNextbotAvt(Sprite avatar) => CurrentNextbotAvatar = avatar;
 

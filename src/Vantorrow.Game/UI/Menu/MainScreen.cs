@@ -14,7 +14,7 @@ public sealed class MainScreen : LobbyScreen
 
     private bool _playedOnce;
 
-    public static MainScreen? Instance => Current as MainScreen;
+    public static MainScreen? Instance => Opened<MainScreen>();
 
     public override bool OffersNextbotRole => User.level >= FirstNextbotLevel && (User.level - FirstNextbotLevel) % RoleCycle != RoleCycle - 1;
 
@@ -39,7 +39,7 @@ public sealed class MainScreen : LobbyScreen
 
     public static void Show()
     {
-        GUIManager.Instance.NewPanel(UiPanelType.MainScreen).OnAppear();
+        Open<MainScreen>(UiPanelType.MainScreen).OnAppear();
     }
 
     public override UiPanelType GetId() => UiPanelType.MainScreen;
@@ -56,7 +56,7 @@ public sealed class MainScreen : LobbyScreen
 
         DrawDefaultLoadout();
         ShiftPhase(isIniting: true);
-        AudioAssistant.Instance.PlayMusic("BossMainTheme", 0.3f, 0);
+        AudioAssistant.Instance.PlayMusic("BossMainTheme");
     }
 
     public override void SetUpSurvivor(string skinName)

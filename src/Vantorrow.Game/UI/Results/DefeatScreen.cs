@@ -3,21 +3,17 @@ namespace Vantorrow.Game.UI;
 /// <summary>The end of a campaign level that was lost. Its revive comes with a buff for the rest of the run.</summary>
 public sealed class DefeatScreen : ReviveScreen
 {
-    private static readonly PerWorld<DefeatScreen?> Opened = new();
-
     public required DefeatBuffContainer buffContainer;
 
     private BuffType _chosenBuff;
 
-    public static DefeatScreen? Instance => Opened.Value;
+    public static DefeatScreen? Instance => Opened<DefeatScreen>();
 
     protected override string RevivePlacement => Placements.reviveAd;
 
     public static void Show(bool dead, int totalActionBonus, bool rescued)
     {
-        var screen = (DefeatScreen)GUIManager.Instance.NewPanel(UiPanelType.DefeatScreen);
-        Opened.Value = screen;
-        screen.OnAppear(dead, totalActionBonus, rescued);
+        Open<DefeatScreen>(UiPanelType.DefeatScreen).OnAppear(dead, totalActionBonus, rescued);
     }
 
     public override UiPanelType GetId() => UiPanelType.DefeatScreen;
@@ -33,7 +29,6 @@ public sealed class DefeatScreen : ReviveScreen
     public override void OnDisappear()
     {
         base.OnDisappear();
-        Opened.Value = null;
         buffContainer.Node.SetActive(false);
     }
 

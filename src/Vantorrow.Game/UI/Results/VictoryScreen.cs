@@ -3,19 +3,15 @@ namespace Vantorrow.Game.UI;
 /// <summary>The end of a campaign level that was won. Opening it advances the saved progress.</summary>
 public sealed class VictoryScreen : RewardScreen
 {
-    private static readonly PerWorld<VictoryScreen?> Opened = new();
-
     public required Label actionBonusText;
 
-    public static VictoryScreen? Instance => Opened.Value;
+    public static VictoryScreen? Instance => Opened<VictoryScreen>();
 
     protected override string MultiplyPlacement => Placements.multiplyAd;
 
     public static void Show(int totalRewardMoney, int totalActionBonus)
     {
-        var screen = (VictoryScreen)GUIManager.Instance.NewPanel(UiPanelType.VictoryScreen);
-        Opened.Value = screen;
-        screen.OnAppear(totalRewardMoney, totalActionBonus);
+        Open<VictoryScreen>(UiPanelType.VictoryScreen).OnAppear(totalRewardMoney, totalActionBonus);
     }
 
     public override UiPanelType GetId() => UiPanelType.VictoryScreen;
@@ -28,12 +24,6 @@ public sealed class VictoryScreen : RewardScreen
         ShowReward(totalRewardMoney);
         LevelController.Instance.LoadNextLevel();
         AudioAssistant.Shot(TypeSound.Victory);
-    }
-
-    public override void OnDisappear()
-    {
-        base.OnDisappear();
-        Opened.Value = null;
     }
 
     protected override void GoBackToMainScreen()

@@ -95,7 +95,7 @@ public sealed class RoleSelectScreen : QVBehaviour
 
     protected override void OnEnable()
     {
-        AudioAssistant.Instance.PlayMusic("SelectTheme", 0.3f, 0);
+        AudioAssistant.Instance.PlayMusic("SelectTheme");
         SetActiveAllNextbotButton(Menu.OffersNextbotRole);
         buttonSelectRandom.Clicked.Add(ChooseRandom);
     }
