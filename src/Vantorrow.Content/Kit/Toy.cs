@@ -26,7 +26,7 @@ public static class Toy
 
     /// <summary>The same picture for the interface, drawn again for each sharpness that it is needed at.</summary>
     public static Sprite Sticker(string name, Vector2 size, Action<Shape> recipe, float yaw = 0, float pitch = 0, float roll = 0) =>
-        new(size, (width, height) => Picture(name, width, height, recipe, yaw, pitch, roll)) { MaxDensity = 3 };
+        new(size, (width, height) => Picture(name, width, height, recipe, yaw, pitch, roll)) { Name = name, MaxDensity = 3 };
 
     public static Shape Build(Action<Shape> recipe, float detail)
     {

@@ -80,6 +80,24 @@ public sealed partial class Node : Entity
         }
     }
 
+    /// <summary>Switches the node off and on, so that whatever plays when it is enabled plays again.</summary>
+    public void Restart()
+    {
+        SetActive(false);
+        SetActive(true);
+    }
+
+    /// <summary>Switches on the child at that position, and all the others off.</summary>
+    public void ShowOnlyChild(int index)
+    {
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].SetActive(i == index);
+        }
+    }
+
+    public void HideChildren() => ShowOnlyChild(-1);
+
     public void SetParent(Node? parent, bool keepWorldPose = false)
     {
         if (parent == Parent || IsDestroyed)

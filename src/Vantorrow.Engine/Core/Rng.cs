@@ -26,6 +26,15 @@ public sealed class Rng(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>Picks an item and removes it from the list.</summary>
+    public T Take<T>(List<T> items)
+    {
+        var index = Range(0, items.Count);
+        var item = items[index];
+        items.RemoveAt(index);
+        return item;
+    }
+
     public void Shuffle<T>(IList<T> items)
     {
         for (var i = items.Count - 1; i > 0; i--)

@@ -22,6 +22,8 @@ public sealed class Sprite
         _paint = paint;
     }
 
+    public string Name { get; init; } = "";
+
     public Vector2 Size { get; }
 
     /// <summary>How far shadows and outlines reach beyond the rectangle on every side.</summary>

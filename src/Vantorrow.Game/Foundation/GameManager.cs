@@ -8,6 +8,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private const int HighFrameCap = 60;
     private const int LowFrameCap = 30;
     private const float ReminderSetupDelay = 1;
+    private const float ThemeVolumeNearNextbot = 0.15f;
 
     private static readonly PerWorld<GameMode> Mode = new();
 
@@ -31,6 +32,12 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     /// <summary>When the previous run was left. The saved time moves on with every loss of focus, even during the first load.</summary>
     public DateTime LastLogOutAtLaunch { get; private set; }
+
+    /// <summary>The share of its volume that the music keeps: it ducks while a nextbot is near.</summary>
+    public float ReducedThemeVolume =>
+        LevelController.Existing?.CurrentLevel.IfLive() is { Started: true } level && level.CheckIfPlayerIsInSoundRange()
+            ? ThemeVolumeNearNextbot
+            : 1;
 
     private static GameConfig Config => ConfigManager.Instance.gameCfg;
     private static EventGlobalManager Hub => EventGlobalManager.Instance;
@@ -57,6 +64,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 CurrentGameMode = GameMode.Boss;
                 break;
             case SceneIndex.Gameplay:
+                LevelController.Instance.InitializeLevel();
                 CurrentGameMode = GameMode.Campain;
                 break;
         }
@@ -151,5 +159,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void OnGameplayLoaded()
     {
         CallLater(ReminderSetupDelay, SetupPushNotification);
+        LevelController.Instance.InitializeLevel();
     }
 }

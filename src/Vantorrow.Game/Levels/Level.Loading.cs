@@ -133,10 +133,8 @@ public sealed partial class Level
         var catalogue = Config.survivorModelConfig;
         foreach (var survivor in _survivorList)
         {
-            var skin = User.hasPlayerDoneTutorial
-                ? Rng.Game.Pick(catalogue.survivorModelInfors).survivorModelPrefab
-                : catalogue.FindSurvivorModel(TutorialSkin)!;
-            survivor.survivorModelController.SetSurvivorSkin(skin);
+            var skin = User.hasPlayerDoneTutorial ? Rng.Game.Pick(catalogue.survivorModelInfors) : catalogue.FindSurvivorModel(TutorialSkin)!;
+            survivor.survivorModelController.SetSurvivorSkin(skin.survivorModelPrefab);
         }
     }
 }

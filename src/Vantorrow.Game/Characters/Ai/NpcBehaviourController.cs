@@ -41,7 +41,7 @@ public abstract class NpcBehaviourController : QVBehaviour
     public void StandStill() => agent.SetDestination(Node.Position);
 
     public void GoToRandomPoint(float minDistance, float maxDistance) =>
-        agent.SetDestination(Utils.GetRandomNavSphere(Node.Position, Rng.Game.Range(minDistance, maxDistance), Nav.AllAreas));
+        agent.SetDestination(Utils.GetRandomNavSphere(Node.Position, Rng.Game.Range(minDistance, maxDistance)));
 
     /// <summary>Takes the closest character in sight as the target, if there is one.</summary>
     public bool TargetClosestVisible()

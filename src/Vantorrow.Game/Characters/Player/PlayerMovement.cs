@@ -35,7 +35,6 @@ public sealed class PlayerMovement : Component
     protected override void OnCreate()
     {
         _body = Node.Need<Body>();
-        _body.FreezeRotation = true;
         _startCameraHeight = cameraTransform.LocalPosition.Y;
     }
 

@@ -13,7 +13,7 @@ public static class PlayerUpgrades
 
     private static GameData.PlayerStatisticConfig Config => ConfigManager.Instance.gameCfg.playerStatisticConfig;
 
-    private static UserData User => GameManager.Instance.data.user;
+    private static GameData.UserData User => GameManager.Instance.data.user;
 
     private static float Gain(int level, int maxLevel, float offset) => Config.accelerationCurve.Evaluate((float)level / maxLevel) * offset;
 }

@@ -79,7 +79,7 @@ public sealed class SurvivorStateWander(SurvivorBehaviourController controller, 
         {
             _reversed = true;
             float distance = Rng.Game.Range(MinTurnBackDistance, MaxTurnBackDistance);
-            context.agent.SetDestination(Utils.GetReversedPosition(context.Node, distance, Nav.AllAreas));
+            context.agent.SetDestination(Utils.GetReversedPosition(context.Node, distance));
         }
     }
 }

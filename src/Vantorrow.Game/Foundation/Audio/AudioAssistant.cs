@@ -29,7 +29,7 @@ public sealed class AudioAssistant : Component
     public static List<TypeSound> MixBuffer => Recent.Value;
 
     public float MusicVolume =>
-        _soundCfg.volumeBgm * (GameManager.Existing is { data: not null } game ? game.data.setting.musicVolume : 1);
+        _soundCfg.volumeBgm * (GameManager.Existing is { data: not null } game ? game.data.setting.musicVolume * game.ReducedThemeVolume : 1);
 
     /// <summary>Plays an effect once, and answers its length in seconds, or 0 when nothing plays.</summary>
     public static float Shot(TypeSound typeSound)

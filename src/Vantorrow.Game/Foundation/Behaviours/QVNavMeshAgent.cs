@@ -47,7 +47,7 @@ public sealed class QVNavMeshAgent : Component
             return;
         }
 
-        if (!agent.PathPending && agent.RemainingDistance <= agent.StoppingDistance)
+        if (NavMeshHelper.IsDestinationReached(agent))
         {
             _currentTargetTrans = null;
             SetAgentEnable(!disableAgentWhenIdle);

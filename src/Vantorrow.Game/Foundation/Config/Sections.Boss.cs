@@ -5,7 +5,9 @@ public sealed partial class GameData
     /// <summary>The actors and the maps of the boss mode.</summary>
     public sealed class BossLevelManagerConfig
     {
+        public ITemplate<Nextbot> nextbotPrefab = null!;
         public ITemplate<Node> bossPrefab = null!;
+        public ITemplate<Player> playerPrefab = null!;
         public List<BossLevelConfig> bossLevelList = [];
     }
 

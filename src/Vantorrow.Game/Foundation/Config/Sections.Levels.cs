@@ -5,6 +5,9 @@ public sealed partial class GameData
     /// <summary>The actors that a level spawns, its delays and the number of levels.</summary>
     public sealed class LevelManagerConfig
     {
+        public ITemplate<Nextbot> nextbotPrefab = null!;
+        public ITemplate<Survivor> survivorPrefab = null!;
+        public ITemplate<Player> playerPrefab = null!;
         public float victoryDelay = 0.35f;
         public float defeatDelay = 1;
         public float maxNextbotPopCooldown = 9;

@@ -30,6 +30,8 @@ public sealed partial class GameData
         public void SetAvatar(Sprite[] values) => nextbotModelInfors.Fill(values, (entry, value) => entry.nextbotAvatar = value);
 
         public void SetIcon(Sprite[] values) => nextbotModelInfors.Fill(values, (entry, value) => entry.nextbotIcon = value);
+
+        public void SetArm(ITemplate<PlayerArmModel>[] values) => nextbotModelInfors.Fill(values, (entry, value) => entry.nextbotArm = value);
     }
 
     /// <summary>One nextbot look; its id is its position in the catalogue.</summary>
@@ -38,6 +40,7 @@ public sealed partial class GameData
         public int id;
         public required ITemplate<Node> nextbotModelPrefab;
         public required Sprite nextbotAvatar;
+        public ITemplate<PlayerArmModel> nextbotArm = null!;
         public required Sprite nextbotIcon;
     }
 
@@ -53,5 +56,13 @@ public sealed partial class GameData
         public Curve sightDistanceCurve = Curve.Rising;
         public Curve runSpeedCurve = Curve.Rising;
         public Curve healthCurve = Curve.Rising;
+
+        private static float Progress => LevelController.Instance.CurrentLevelProgress;
+
+        public float GetCurrentSightDist() => sightDistanceCurve.Along(Progress, initialSightDist, maxSightDist);
+
+        public float GetCurrentRunSpeed() => runSpeedCurve.Along(Progress, initialRunSpeed, maxRunSpeed);
+
+        public float GetCurrentHealth() => healthCurve.Along(Progress, initialHealth, maxHealth);
     }
 }

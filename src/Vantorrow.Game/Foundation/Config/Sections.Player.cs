@@ -67,6 +67,7 @@ public sealed partial class GameData
     public sealed class EquipmentConfig
     {
         public int equipmentPrice = 500;
+        public ITemplate<PlayerArmModel> grabPackArm = null!;
     }
 
     /// <summary>The stats and sounds of the guns; the stats are in the order of <see cref="GunType"/>.</summary>

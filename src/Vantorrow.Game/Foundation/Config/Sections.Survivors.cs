@@ -34,6 +34,8 @@ public sealed partial class GameData
         public void SetAvatar(Sprite[] values) => survivorModelInfors.Fill(values, (entry, value) => entry.survivorAvatar = value);
 
         public void SetIcon(Sprite[] values) => survivorModelInfors.Fill(values, (entry, value) => entry.survivorIcon = value);
+
+        public void SetArm(ITemplate<PlayerArmModel>[] values) => survivorModelInfors.Fill(values, (entry, value) => entry.survivorArm = value);
     }
 
     /// <summary>One skin, bought with its price or with a number of ads.</summary>
@@ -44,6 +46,7 @@ public sealed partial class GameData
         public int adNo = 2;
         public required ITemplate<Node> survivorModelPrefab;
         public required Sprite survivorAvatar;
+        public ITemplate<PlayerArmModel> survivorArm = null!;
         public required Sprite survivorIcon;
     }
 
@@ -59,6 +62,17 @@ public sealed partial class GameData
         public Curve shootDistanceCurve = Curve.Rising;
         public Curve dmgCoeffCurve = Curve.Rising;
         public Curve cdCoeffCurve = Curve.Rising;
+
+        private static float Progress => LevelController.Instance.CurrentLevelProgress;
+
+        public float GetCurrentShootDist() => shootDistanceCurve.Along(Progress, initialShootDist, maxShootDist);
+
+        public float GetCurrentCDCoefficient() => cdCoeffCurve.Along(Progress, initialCDCoeff, maxCDCoeff);
+
+        public float GetCurrentDmgCoefficient(bool passHalfTime)
+        {
+            return passHalfTime ? maxDmgCoeff : dmgCoeffCurve.Along(Progress, initialDmgCoeff, maxDmgCoeff);
+        }
     }
 
     /// <summary>How closely pets follow.</summary>
@@ -70,6 +84,7 @@ public sealed partial class GameData
     /// <summary>The catalogue of pets. Saves follow its order, so it only ever grows at the end.</summary>
     public sealed class PetModelConfig
     {
+        public ITemplate<Pet> petPrefab = null!;
         public PetStoreInfor[] petModelInfors = [];
 
         public void SetModel(ITemplate<Node>[] values) => petModelInfors.Fill(values, (entry, value) => entry.petModelPrefab = value);
