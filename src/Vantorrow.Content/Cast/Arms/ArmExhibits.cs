@@ -40,6 +40,7 @@ public static class ArmExhibits
         {
             foreach (float phase in state.Name is "Attack_Melee" or "Reload_Range" or "TitanAtk" ? Phases : Phases[..1])
             {
+                animator.Controller = moves;
                 CastExhibits.Freeze(animator, state.Clips[Math.Min(blend, state.Clips.Length - 1)], phase);
                 room.Run(seconds: .05f);
                 room.Snap($"{state.Name}-{(int)(phase * 100)}");

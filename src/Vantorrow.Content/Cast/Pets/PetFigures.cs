@@ -140,16 +140,24 @@ public static class PetFigures
             });
     }
 
-    private static Figure Creature(string name, int fur, int eyes, Action<Shape, Face> features, Action<Shape> tail) =>
-        new Figure(name).With(PetBones.Tail, reach: .5f, tail).With(PetBones.Head, reach: .75f, s =>
+    private static Figure Creature(string name, int fur, int eyes, Action<Shape, Face> features, Action<Shape> tail)
+    {
+        void OnHead(Shape s, Action<Face> draw)
         {
             using var middle = s.At(V(0, .16f, .04f));
             s.Finish = Gloss.Matte;
-            var face = new Face(s, V(.23f, .2f, .2f), fur, jowl: .14f);
-            face.Skull(blush: Pink);
-            features(s, face);
-            face.KindEyes(yaw: 27, up: 6, size: .046f, eyes, brow: Tint(fur, .6f), lift: .006f);
-        });
+            draw(new Face(s, V(.23f, .2f, .2f), fur, jowl: .14f));
+        }
+
+        return new Figure(name).With(PetBones.Tail, reach: .5f, tail)
+            .With(PetBones.Head, reach: .72f, s => OnHead(s, face =>
+            {
+                face.Skull(blush: Pink);
+                features(s, face);
+            }))
+            .WithFace(PetBones.Head, Toy.Within(.36f), (s, mood) =>
+                OnHead(s, face => face.KindEyes(yaw: 27, up: 6, size: .046f, eyes, brow: Tint(fur, .6f), mood, lift: .006f)));
+    }
 
     private static void Muzzle(Shape s, Face face, int nose)
     {

@@ -37,8 +37,8 @@ public sealed class PetLook
 
     private Animator Dress(Node root)
     {
-        root.Child("Look").Add(figure.On(new Skeleton(root)));
-        return root.Add(new Animator(Flies ? Flying : Walking));
+        figure.Animate(root, Flies ? Flying : Walking);
+        return root.Need<Animator>();
     }
 
     private static AnimationController Moves(bool flies) => new(

@@ -11,7 +11,7 @@ public abstract record Costume
 
     public Action<Shape>? Plume { get; init; }
 
-    public Figure Figure(string name)
+    public virtual Figure Figure(string name)
     {
         var figure = new Figure(name)
             .With(SurvivorBones.Torso, new Bounds(V(-.65f, -.35f, -.5f), V(.65f, 1.05f, .45f)), Torso)
@@ -22,14 +22,6 @@ public abstract record Costume
             .With(SurvivorBones.Shin, reach: .4f, Shin)
             .With(SurvivorBones.Foot, reach: .3f, Foot);
         return Plume is null ? figure : figure.With(SurvivorBones.Plume, reach: .7f, Plume);
-    }
-
-    /// <summary>The head alone, with its plume.</summary>
-    public void Bust(Shape s)
-    {
-        var rest = new Pose();
-        rest.Draw(s, SurvivorBones.Head, Head);
-        rest.Draw(s, SurvivorBones.Plume, Plume ?? (_ => { }));
     }
 
     protected abstract void Torso(Shape s);

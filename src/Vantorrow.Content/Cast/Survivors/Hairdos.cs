@@ -72,7 +72,6 @@ public static class Hairdos
     public static void BunsAndTiara(Shape s, Face face, Outfit outfit)
     {
         Parting(s, face, outfit);
-        s.Blob(V(0, -.12f, -.13f), V(.26f, .26f, .17f), outfit.Locks, squareness: 2.4f);
         foreach (int side in Sides)
         {
             s.Ball(face.On(side * 100, 42, lift: .07f), radius: .12f, outfit.Locks);

@@ -24,6 +24,13 @@ public sealed record Outfit(int Skin, int Top, int Trim, int Legs, int Boots, in
 
     public Coat Locks => Coat.Soft(Hair);
 
+    public override Figure Figure(string name) => base.Figure(name).WithFace(SurvivorBones.Head, Toy.Within(.42f), (s, mood) =>
+    {
+        using var middle = InHead(s, out var face);
+        face.KindEyes(yaw: 23, up: 0, size: .05f, Eyes, brow: Shade(Hair), mood, lashes: Woman);
+        face.Mouth(lips: Woman ? Red : Shade(Skin, .9f), mood, lift: Beard ? .04f : .006f);
+    });
+
     protected override void Torso(Shape s)
     {
         using var standing = s.At(-SurvivorBones.Torso.Pivot);
@@ -42,17 +49,14 @@ public sealed record Outfit(int Skin, int Top, int Trim, int Legs, int Boots, in
 
     protected override void Head(Shape s)
     {
-        using var middle = s.At(V(0, .24f, .02f), pitch: -4, scale: 1.08f);
+        using var middle = InHead(s, out var face);
         s.Finish = Gloss.Matte;
-        var face = new Face(s, V(.265f, .26f, .245f), Skin, jowl: Woman ? .02f : .1f);
         face.Skull(blush: 0xFF6F6F, ears: .06f);
-        face.KindEyes(yaw: 23, up: 0, size: .05f, Eyes, brow: Shade(Hair), lashes: Woman);
         using (s.With(Gloss.Matte, outline: false))
         {
             s.Blob(face.On(0, -10, lift: .005f), V(.036f, .028f, .034f) * (Woman ? .75f : 1.1f), Blend(Skin, Red, .2f));
         }
 
-        face.Smile(lips: Woman ? Red : Shade(Skin, .9f), lift: Beard ? .04f : .006f);
         s.Finish = Gloss.Satin / 2;
         face.Cap(brow: 39, nape: -32, lift: .025f, Locks);
         if (Beard)
@@ -96,6 +100,12 @@ public sealed record Outfit(int Skin, int Top, int Trim, int Legs, int Boots, in
             s.Blob(V(0, .04f, .05f), V(.108f, .035f, .18f), Cream, squareness: 4);
             s.Ring(V(0, .21f, 0), radius: .08f, thickness: .03f, Trim);
         }
+    }
+
+    private Shape.Scope InHead(Shape s, out Face face)
+    {
+        face = new Face(s, V(.265f, .26f, .245f), Skin, jowl: Woman ? .02f : .1f);
+        return s.At(V(0, .24f, .02f), pitch: -4, scale: 1.08f);
     }
 
     private static void Limb(Shape s, int color, float length, float from, float to)

@@ -28,10 +28,10 @@ public static class SurvivorPoses
     /// <summary>Waves to the viewer with a hand on the hip: the pose of the avatars.</summary>
     public static void Greet(Pose p, float t)
     {
-        p.Move(Torso, x: -.02f, y: -.02f).Turn(Torso, roll: 4).Turn(Head, yaw: 8, roll: -8);
+        p.Move(Torso, x: -.02f, y: -.02f).Turn(Torso, roll: 4).Turn(Head, yaw: 8, roll: 6).Scale(Head, 1.25f);
         Stand(p, apart: .09f);
         Hand(p, side: -1, V(-.29f, .8f, .1f));
-        Hand(p, side: 1, V(.56f, 1.4f, .1f));
+        Hand(p, side: 1, V(.64f, 1.36f, .1f));
     }
 
     /// <summary>Cowers with knocking knees and both hands at the face.</summary>

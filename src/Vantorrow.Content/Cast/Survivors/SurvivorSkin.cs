@@ -17,7 +17,7 @@ public sealed partial class SurvivorSkin
         Arms = grabpack ? ArmFigures.Grabpack(name, costume.Sleeve) : ArmFigures.Sleeved(name, costume.Sleeve);
         HasGrabpack = grabpack;
         cannon = costume is Robot robot ? Toy.CloseUp(name + " cannon", Toy.Within(.85f), s => ArmFigures.Cannon(s, robot)) : null;
-        Icon = Toy.Sticker("Icon_" + name, new(160, 160), costume.Bust, yaw: -10);
+        Icon = Toy.Sticker("Icon_" + name, new(160, 160), s => Figure.Draw(s, new Pose(), SurvivorBones.Head, SurvivorBones.Plume), yaw: -10);
         Avatar = Toy.Sticker("Avatar_" + name, new(320, 320), s => Figure.Draw(s, Pose.Of(SurvivorPoses.Greet)), yaw: -14, pitch: 4);
     }
 
@@ -42,7 +42,7 @@ public sealed partial class SurvivorSkin
     public Animator AddDisplay(Node parent)
     {
         var root = parent.Child(Name);
-        Dress(root, SurvivorMoves.Unarmed);
+        Figure.Animate(root, SurvivorMoves.Unarmed);
         return root.Need<Animator>();
     }
 
@@ -53,14 +53,5 @@ public sealed partial class SurvivorSkin
         node.Add(new Renderer(cannon));
         node.Child("CannonMuzzle", at: ArmFigures.CannonMuzzle);
         return node;
-    }
-
-    /// <summary>Gives a node the body, as its first child, and an animator.</summary>
-    public Skeleton Dress(Node root, AnimationController moves)
-    {
-        var skeleton = new Skeleton(root);
-        root.Child("Look").Add(Figure.On(skeleton));
-        root.Add(new Animator(moves));
-        return skeleton;
     }
 }

@@ -62,17 +62,6 @@ public sealed partial class Face(Shape shape, Vector3 radii, int skin, float jow
             (u, v) => On(yaw + CosDeg(u * 360) * width * (1 - v), up + SinDeg(u * 360) * height * (1 - v), lift + slack * .5f), coat);
     }
 
-    /// <summary>A small open smile.</summary>
-    public void Smile(int lips, float width = 36, float lift = .006f)
-    {
-        Vector3 At(float across, float down) => On((across - .5f) * width,
-            -24 + MathF.Pow(across - .42f, 2) * 23 - down * 10 * SinDeg(across * 180), lift + slack * .5f);
-
-        using var flat = shape.With(Gloss.Matte, outline: false);
-        shape.Surface(columns: 8, rows: 1, (u, v) => At(u, 1 - v), White);
-        shape.Tube(lips, Along(14, t => Knot(At(.5f + .5f * CosDeg(t * 360), t < .5f ? 0 : 1), radii.X * .03f)));
-    }
-
     /// <summary>A dark mouth with a lip swept round it and two rows of teeth. Curl lifts both corners, smirk only one.</summary>
     public void Grin(float width, float top, float gape, float curl, int lips, float lipSize, int teeth,
         float smirk = 0, bool fangs = false, int goldTooth = -1)
@@ -85,6 +74,7 @@ public sealed partial class Face(Shape shape, Vector3 radii, int skin, float jow
         shape.Finish = Gloss.Satin;
         if (!shape.ShowsTrim)
         {
+            shape.ExactSurface(columns: 5, rows: 1, (u, v) => At(u * 2 - 1, 1.15f - v * .35f, .03f), lips);
             shape.ExactSurface(columns: 5, rows: 1, (u, v) => At(u * 2 - 1, (1 - v) * .45f, .03f), Enamel);
             return;
         }

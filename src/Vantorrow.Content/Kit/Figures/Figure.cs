@@ -5,6 +5,7 @@ namespace Vantorrow.Content.Kit;
 public sealed class Figure(string name, bool closeUp = false)
 {
     private readonly List<(Bone Bone, Action<Shape> Recipe, Mesh Mesh)> pieces = [];
+    private Mesh[]? faces;
 
     public string Name => name;
 
@@ -25,6 +26,28 @@ public sealed class Figure(string name, bool closeUp = false)
         right(shape);
     });
 
+    /// <summary>Adds eyes and a mouth that change with the mood.</summary>
+    public Figure WithFace(Bone bone, Bounds bounds, Action<Shape, Mood> recipe)
+    {
+        faces = [.. Enum.GetValues<Mood>().Select(mood => Toy.Mesh($"{name} {mood}", bounds, shape => recipe(shape, mood)))];
+        pieces.Insert(0, (bone, shape => recipe(shape, Mood.Calm), faces[(int)Mood.Calm]));
+        return this;
+    }
+
+    /// <summary>Gives a node an animator, the figure as its first child, and then the figure's bones.</summary>
+    public Skeleton Animate(Node root, AnimationController moves)
+    {
+        var skeleton = new Skeleton(root);
+        var renderer = root.Child("Look").Add(On(skeleton));
+        var animator = root.Add(new Animator(moves));
+        if (faces is not null)
+        {
+            root.Add(new Expression { animator = animator, renderer = renderer, faces = faces });
+        }
+
+        return skeleton;
+    }
+
     /// <summary>A renderer of the pieces on that skeleton, for the caller to add to a node.</summary>
     public Renderer On(Skeleton skeleton)
     {
@@ -37,10 +60,10 @@ public sealed class Figure(string name, bool closeUp = false)
         return renderer;
     }
 
-    /// <summary>Draws the whole figure into one shape, for a picture or a statue.</summary>
-    public void Draw(Shape shape, Pose pose)
+    /// <summary>Draws the figure, or only what is on some of its bones, into one shape: for a picture or a statue.</summary>
+    public void Draw(Shape shape, Pose pose, params Bone[] only)
     {
-        foreach (var (bone, recipe, _) in pieces)
+        foreach (var (bone, recipe, _) in pieces.Where(piece => only.Length == 0 || only.Contains(piece.Bone)))
         {
             pose.Draw(shape, bone, recipe);
         }
