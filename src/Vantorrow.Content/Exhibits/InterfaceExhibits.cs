@@ -13,6 +13,9 @@ public static class InterfaceExhibits
         SheetOf("buttons", ButtonSheet),
         SheetOf("controls", ControlSheet),
         new("interface/signs", StageSigns),
+        new("interface/logo", room => BootViews.Logo(room.Root)),
+        new("interface/loading", StageLoading),
+        new("interface/ads", StageAds),
     ];
 
     /// <summary>Puts a widget on a screen canvas of its own.</summary>
@@ -70,6 +73,26 @@ public static class InterfaceExhibits
         Confetti(aim: -10, speed: 2200).At(Anchor.BottomRight, -200, 0));
 
     private static Tween OpenSoon(Node node) => Tween.Delay(node, 0.1f, () => node.Need<Dropdown>().OnPointerClick(default));
+
+    private static void StageLoading(IShowroom room)
+    {
+        var view = BootViews.Loading(room.Root.Child("Layer").Add<Canvas>().Node);
+        view.Show();
+        view.Progress(0.6f, speed: 2);
+        room.Run(0.5f);
+    }
+
+    private static void StageAds(IShowroom room)
+    {
+        var placard = AdViews.Placard(room.Root, tipNumber: 1);
+        (placard.Status.Text, placard.Timer.Fill) = ("REWARD IN 2", 0.4f);
+        room.Run(0.4f);
+        room.Snap("placard");
+        placard.Node.SetActive(false);
+        Show(room, ButtonSheet());
+        AdViews.Banner(room.Root);
+        room.Snap("banner");
+    }
 
     private static void StageSigns(IShowroom room)
     {

@@ -24,6 +24,16 @@ internal sealed class UiPass(Gpu gpu)
     public bool CollectScreen()
     {
         _screen.FillFromScreen();
+
+        // A screen that opens for the first time has all its sprites painted side by side.
+        foreach (ref readonly var batch in _screen.Batches)
+        {
+            if (batch.Texture is { IsReady: false } unpainted and not RenderTexture)
+            {
+                _ = unpainted.Prepare();
+            }
+        }
+
         return _screen.CoversWindow;
     }
 

@@ -15,7 +15,7 @@ public static class AdViews
     private const int BannerOrder = 100;
     private const int PlacardOrder = 200;
 
-    private static readonly int[] PlacardColors = [Teal, Orange, Blue, Pink];
+    private static readonly int[] PlacardColors = [Teal, Pink, Blue];
 
     public static PlacardView Placard(Node parent, int tipNumber)
     {

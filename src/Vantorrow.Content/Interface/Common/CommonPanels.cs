@@ -46,8 +46,8 @@ public static class CommonPanels
             Prize(Icons.Heart, 150).At(-330, 170),
             Paragraph("", 620, 150, size: 56, Gold).At(100, 175).As(out var creditText),
             Plate(920, 200, alpha: 0.45f).At(0, -30).With(Paragraph(
-                $"Ads keep this game free. May they be {Colored("chosen to suit you")}? You get the whole game whichever you answer.",
-                840, 170)),
+                $"Ads keep this game free.\nMay they be {Colored("chosen to suit you")}?\nThe game is the same either way.",
+                width: 840, height: 170)),
             Row(gap: 44,
                 TextButton("NO, THANKS", Blue, width: 400).Sounding().As(out var disagreeButton),
                 TextButton("I AGREE", Lime, width: 400).Sounding().Shining().As(out var agreeButton)).At(Anchor.Bottom, 0, 140)))

@@ -6,7 +6,7 @@ namespace Vantorrow.Content.Interface;
 
 public static partial class Icons
 {
-    public const int Peach = 0xFFC49A;
+    private const int Peach = 0xFFC49A;
 
     public static Icon Monster { get; } = new(p =>
     {

@@ -173,7 +173,7 @@ public static class Skins
     public static Sprite Backdrop(int color) => Once(color, () => Pen.Sprite(256, 256, maxDensity: 1.5f, draw: p =>
     {
         var whole = Card(0, 0, 256, 256);
-        p.Radial(whole, 128, 118, 175, Shade(color, 0.1f), Blend(Shade(color, 0.9f), Ink, 0.55f));
+        p.Radial(whole, 128, 118, 175, color, Blend(Shade(color, 0.9f), Shade(Violet, 0.95f), 0.75f));
         p.Radial(whole, 128, 118, 90, Tint(color, 0.4f), color, innerAlpha: 0.55f, outerAlpha: 0);
     }));
 
