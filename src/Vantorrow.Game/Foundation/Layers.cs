@@ -11,6 +11,9 @@ public static class Layers
     public const int Survivor = 8;
     public const int Nextbot = 9;
 
+    /// <summary>The part of a barrel that a gun aims at.</summary>
+    public const int Explosion = 10;
+
     /// <summary>What blocks a line of sight.</summary>
     public static LayerMask Blockers => LayerMask.Of(Ground, Wall);
 
