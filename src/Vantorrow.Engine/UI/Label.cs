@@ -104,7 +104,8 @@ public sealed class Label : Graphic, ISizesItself
         foreach (ref readonly var letter in layout.Letters)
         {
             var (top, bottom) = FaceOf(letter.Color ?? Color);
-            list.AddGlyph(Font.GlyphOf(letter.Character), origin + letter.Pen, size, fatten, top with { A = Alpha }, bottom with { A = Alpha });
+            var glyph = Font.GlyphOf(letter.Character);
+            list.AddGlyph(glyph, origin + letter.Pen, size, fatten, top.WithAlpha(Alpha), bottom.WithAlpha(Alpha));
         }
     }
 

@@ -50,7 +50,7 @@ internal static class RichText
         "red" => Color.Hex(0xFF3030),
         "green" => Color.Hex(0x30E030),
         "yellow" => Color.Hex(0xFFE030),
-        ['#', .. var digits] when digits.Length == 6 && int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb)
+        ['#', .. { Length: 6 } digits] when int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb)
             => Color.Hex(rgb),
         _ => null,
     };

@@ -66,7 +66,8 @@ internal sealed class UiInput : WorldSystem
         }
     }
 
-    private static void TellDown(Node? node, Vector2 point) => Tell<IPointerDown, Vector2>(node, point, static (it, at) => it.OnPointerDown(at));
+    private static void TellDown(Node? node, Vector2 point) =>
+        Tell<IPointerDown, Vector2>(node, point, static (it, at) => it.OnPointerDown(at));
 
     private static void TellUp(Node? node, Vector2 point) => Tell<IPointerUp, Vector2>(node, point, static (it, at) => it.OnPointerUp(at));
 

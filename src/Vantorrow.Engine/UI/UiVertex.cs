@@ -4,7 +4,7 @@ namespace Vantorrow.Engine.UI;
 
 /// <summary>A corner of a quad. Colours are premultiplied RGBA bytes.</summary>
 /// <param name="TopColor">Lettering only: the colour at the top of a capital, where <paramref name="Color"/> is at the baseline.</param>
-/// <param name="Extra">For a picture, its glow and its greyness; for lettering, the distance at its edge and the share of the way up.</param>
+/// <param name="Extra">A picture's glow and greyness; for lettering, the distance at its edge and the share of the way up.</param>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv, uint Color, uint TopColor, Vector2 Extra);
 

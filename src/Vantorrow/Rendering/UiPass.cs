@@ -7,7 +7,8 @@ internal sealed class UiPass(Gpu gpu)
 {
     private readonly UiDrawList _screen = new();
     private readonly UiDrawList _world = new();
-    private readonly QuadBuffer<UiVertex> _quads = new(gpu.Gl, 3, 2, QuadBuffer<UiVertex>.PackedColour, QuadBuffer<UiVertex>.PackedColour, 2);
+    private readonly QuadBuffer<UiVertex> _quads =
+        new(gpu.Gl, 3, 2, QuadBuffer<UiVertex>.PackedColour, QuadBuffer<UiVertex>.PackedColour, 2);
 
     // In software every instruction of a shader costs on every pixel, taken or not, so each case has a shader of its own.
     private readonly UiShader?[,] _shaders = new UiShader?[Enum.GetValues<UiShading>().Length, 2];
@@ -59,7 +60,8 @@ internal sealed class UiPass(Gpu gpu)
         foreach (ref readonly var batch in list.Batches)
         {
             var effects = batch.Effects;
-            var shader = _shaders[(int)batch.Shading, effects.NeedsShader ? 1 : 0] ??= new UiShader(gpu.Gl, batch.Shading, effects.NeedsShader);
+            var shader = _shaders[(int)batch.Shading, effects.NeedsShader ? 1 : 0] ??=
+                new UiShader(gpu.Gl, batch.Shading, effects.NeedsShader);
             if (shader != inUse)
             {
                 (inUse = shader).Use(toClip);

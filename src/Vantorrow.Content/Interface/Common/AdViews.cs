@@ -36,6 +36,9 @@ public static class AdViews
     public static Node Banner(Node parent) => Sheet(
         Wash(Ink, alpha: 0.85f).Across(share: 0, BannerHeight).With(
             Wash(Violet).Across(share: 1, height: 2),
-            Row(gap: 14, Picture(Icons.Video, 19), Caption("STAND-IN AD", 18, Gold), Caption("", 18, Cream).Having(new TipRotation())).At(0, -1)))
+            Row(gap: 14,
+                Picture(Icons.Video, 19),
+                Caption("STAND-IN AD", 18, Gold),
+                Caption("", 18, Cream).Having(new TipRotation())).At(0, -1)))
         .Named("Ad banner").Having(new Canvas { Order = BannerOrder }).Under(parent);
 }

@@ -106,7 +106,8 @@ public static partial class Icons
     /// <summary>The fingertip is at the top, a little left of the middle.</summary>
     public static Icon Hand { get; } = new(p =>
     {
-        p.Sticker("M-19 10V-38A9 9 0 0 1 -1 -38V-14Q12 -20 14 -8Q26 -14 28 -2Q40 -6 40 8Q40 26 30 36H-10Q-22 28 -38 8Q-40 -6 -27 0Z", White);
+        const string fingers = "M-19 10V-38A9 9 0 0 1 -1 -38V-14Q12 -20 14 -8Q26 -14 28 -2Q40 -6 40 8";
+        p.Sticker(fingers + "Q40 26 30 36H-10Q-22 28 -38 8Q-40 -6 -27 0Z", White);
         p.Line("M-1 -14V2M14 -8V4M28 -2V7", Ink, 3.5f);
         p.Sticker(Card(-15, 34, 50, 14, 6), Blue, 8);
     });

@@ -1,6 +1,6 @@
 namespace Vantorrow.Content.Interface;
 
-/// <summary>A sticker drawn in a square of 100 units around the origin. It serves as a sprite, and a pen can draw it into other pictures.</summary>
+/// <summary>A sticker in a square of 100 units around the origin. It serves as a sprite, and a pen can draw it into a picture.</summary>
 public sealed class Icon
 {
     public const float Side = 100;

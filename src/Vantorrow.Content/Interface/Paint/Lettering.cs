@@ -33,7 +33,8 @@ public sealed class Lettering : Font
 
     public override Glyph GlyphOf(char character) => character == '\n' ? default : _sheet.Value.Glyphs[IndexOf(character)];
 
-    internal SKFont AtSize(float size) => new(_typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    internal SKFont AtSize(float size) =>
+        new(_typeface.Value, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private static int IndexOf(char character) => character switch
     {

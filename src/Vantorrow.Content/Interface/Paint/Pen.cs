@@ -3,7 +3,7 @@ using static Vantorrow.Content.Kit.Palette;
 
 namespace Vantorrow.Content.Interface;
 
-/// <summary>The brushes behind every texture, icon and button. Shapes are SVG path strings (see <see cref="Paths"/>); Y grows downward.</summary>
+/// <summary>The brushes behind every texture, icon and button. Shapes are SVG strings (<see cref="Paths"/>); Y grows downward.</summary>
 public sealed partial class Pen
 {
     private readonly SKCanvas _canvas;
@@ -18,7 +18,8 @@ public sealed partial class Pen
     /// <param name="bleed">How far the drawing may reach outside the rectangle.</param>
     /// <param name="border">For a nine-sliced sprite, the size of its corners.</param>
     /// <param name="maxDensity">Texels to a unit at most; give a large, soft picture less than 1.</param>
-    public static Sprite Sprite(float width, float height, Action<Pen> draw, float bleed = 0, Vector2 border = default, float maxDensity = 16)
+    public static Sprite Sprite(
+        float width, float height, Action<Pen> draw, float bleed = 0, Vector2 border = default, float maxDensity = 16)
     {
         Texture PaintAt(int texelsWide, int texelsHigh) => new("Sprite", () => Paint(texelsWide, texelsHigh, pen =>
         {
@@ -77,7 +78,8 @@ public sealed partial class Pen
 
     public void Fill(string path, int color, float alpha = 1, float blur = 0) => Stroke(path, Brush(color, alpha, width: 0, blur));
 
-    public void Line(string path, int color, float width, float alpha = 1, float blur = 0) => Stroke(path, Brush(color, alpha, width, blur));
+    public void Line(string path, int color, float width, float alpha = 1, float blur = 0) =>
+        Stroke(path, Brush(color, alpha, width, blur));
 
     /// <summary>Cuts the shape out of what has been drawn.</summary>
     public void Erase(string path, float blur = 0)

@@ -5,7 +5,7 @@ using static Vantorrow.Content.Kit.Palette;
 
 namespace Vantorrow.Content.Interface;
 
-/// <summary>The sprites that widgets are made of, in canvas units. Equal arguments give the same sprite. White ones are for tinting.</summary>
+/// <summary>The sprites that widgets are made of. Equal arguments give the same sprite; white ones are for tinting.</summary>
 public static class Skins
 {
     /// <summary>The inside of dialogs and the empty part of bars.</summary>
@@ -49,8 +49,8 @@ public static class Skins
     /// <summary>How much of a candy's height is its dark lip.</summary>
     public static float LipOf(float height) => Math.Clamp(height * 0.09f, 6, 13.5f);
 
-    public static Sprite Candy(float width, float height, int color, float radius) =>
-        Once((width, height, color, radius), () => Pen.Sprite(width, height, p => p.Candy(0, 0, width, height, radius, color), ShadowBleed));
+    public static Sprite Candy(float width, float height, int color, float radius) => Once((width, height, color, radius), () =>
+        Pen.Sprite(width, height, p => p.Candy(0, 0, width, height, radius, color), ShadowBleed));
 
     /// <summary>Drop shadow, ink outline, dark lip, gradient face, gloss band, bright inner edge and glint.</summary>
     public static void Candy(this Pen p, float x, float y, float width, float height, float radius, int color)
@@ -119,9 +119,9 @@ public static class Skins
         Pen.Sprite(100, 100, p => p.Line(Disc(50, 50, 50 - thickness * 50), White, thickness * 100), bleed: 3));
 
     /// <summary>An inked metal ring around a circle of this diameter, as on the minimap.</summary>
-    public static Sprite Bezel(float diameter, int color) => Once((diameter, color), () => Pen.Sprite(diameter, diameter, bleed: 15, draw: p =>
+    public static Sprite Bezel(float size, int color) => Once((size, color), () => Pen.Sprite(size, size, bleed: 15, draw: p =>
     {
-        var r = diameter / 2;
+        var r = size / 2;
         p.Line(Disc(r, r, r + 2), Ink, width: 19);
         p.Line(Disc(r, r, r + 2), color, width: 9);
         p.Line(Arc(r, r, r + 2, -64, -16), White, width: 3.7f, alpha: 0.8f);

@@ -132,7 +132,8 @@ public static class WidgetOptions
         /// <summary>Hands out the widget's label, or the first one inside it: a button's caption, a pill's number.</summary>
         public TWidget AsLabel(out Label label)
         {
-            label = widget.Node.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{widget.Node} has no text.");
+            label = widget.Node.GetInChildren<Label>(includeInactive: true)
+                ?? throw new InvalidOperationException($"{widget.Node} has no text.");
             return widget;
         }
 

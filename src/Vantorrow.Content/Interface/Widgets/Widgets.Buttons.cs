@@ -33,8 +33,8 @@ public static partial class Widgets
         var (iconSize, size) = (icon is null ? 0 : height * 0.68f, height * 0.47f);
         var room = width - height * 0.45f - iconSize;
         var words = Text(text, size, width: room);
-        return CandyButton(width, height, color, icon is null ? null : Picture(icon, iconSize).At(Anchor.Left, height * 0.52f, 1), words.At(iconSize / 2, 1))
-            .Named(text);
+        var picture = icon is null ? null : Picture(icon, iconSize).At(Anchor.Left, height * 0.52f, 1);
+        return CandyButton(width, height, color, picture, words.At(iconSize / 2, 1)).Named(text);
     }
 
     /// <summary>The one big button of a screen, with slanted lettering, a sweep of light and sparkles.</summary>
@@ -61,13 +61,15 @@ public static partial class Widgets
         TextButton(text, color, width, height, Icons.Video);
 
     /// <summary>A button that is paid for with money; <c>AsLabel</c> gives the price.</summary>
-    public static Widget<QVButton> PriceButton(string price, float width = 183, float height = 57, int color = Lime) => CandyButton(width, height, color,
-        Picture(Icons.Money, height * 0.8f).At(Anchor.Left, height * 0.72f, 1),
-        Text(price, height * 0.58f, width: width - height * 1.45f).At(height * 0.48f, 1)).Named("Price");
+    public static Widget<QVButton> PriceButton(string price, float width = 183, float height = 57, int color = Lime) =>
+        CandyButton(width, height, color,
+            Picture(Icons.Money, height * 0.8f).At(Anchor.Left, height * 0.72f, 1),
+            Text(price, height * 0.58f, width: width - height * 1.45f).At(height * 0.48f, 1)).Named("Price");
 
     /// <summary>Underlined words, for the choice that is not being urged.</summary>
-    public static Widget<QVButton> QuietButton(string text, float width = 320, float size = 40) => Pressable(width, size * 1.8f).Named(text).With(
-        Text(text, size, Tint(Skins.Lilac, 0.5f)).With(Picture(Skins.Outlined(3, Skins.Lilac), 0, 0).Across(0, height: 4, y: -7)));
+    public static Widget<QVButton> QuietButton(string text, float width = 320, float size = 40) =>
+        Pressable(width, size * 1.8f).Named(text).With(
+            Text(text, size, Tint(Skins.Lilac, 0.5f)).With(Picture(Skins.Outlined(3, Skins.Lilac), 0, 0).Across(0, height: 4, y: -7)));
 
     /// <summary>The red cross on the top right corner of its parent.</summary>
     public static Widget<QVButton> CloseButton(float size = 90) =>

@@ -16,7 +16,7 @@ public static partial class Widgets
         .With(Candy(60, 66, Cream, radius: 30).AsRect(out var knob))
         .Set(slider => (slider.Interactable, slider.Handle) = (true, knob));
 
-    /// <summary>A window onto a <see cref="Column"/>, <see cref="Grid"/> or, scrolling sideways, <see cref="Row"/>, with a scroll bar.</summary>
+    /// <summary>A window with a scroll bar onto a column, a grid or, scrolling sideways, a row.</summary>
     public static Widget<ScrollView> ScrollList(float width, float height, Widget<UiStack> items, bool sideways = false)
     {
         const float barWidth = 10, barInset = 4, shadowRoom = 22;
@@ -26,7 +26,8 @@ public static partial class Widgets
         track.With(Patch(0, 0, Skins.Lilac).Stretch().AsRect(out var thumb));
         items.Part.Padding = new Vector2(shadowRoom);
         var view = new ScrollView { Content = items.Rect, Horizontal = sideways, Vertical = !sideways, Thumb = thumb };
-        return new Widget<ScrollView>("Scroll list", width, height, view).Masked().With(items.Pin(sideways ? Anchor.Left : Anchor.Top), track);
+        return new Widget<ScrollView>("Scroll list", width, height, view).Masked()
+            .With(items.Pin(sideways ? Anchor.Left : Anchor.Top), track);
     }
 
     /// <summary>A button that unfolds its options below itself.</summary>

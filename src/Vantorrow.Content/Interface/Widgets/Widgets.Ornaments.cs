@@ -46,7 +46,7 @@ public static partial class Widgets
         return Box(width, height).Named("Sparkles").With(Enumerable.Range(0, count).Select(Twinkle));
     }
 
-    /// <summary>A burst of paper from a point, each time that it is switched on. The aim is in degrees clockwise from straight up.</summary>
+    /// <summary>A burst of paper, each time that it is switched on. The aim is in degrees clockwise from straight up.</summary>
     public static Widget<ConfettiShower> Confetti(float aim = 0, float spread = 35, float speed = 3000, int count = 48) =>
         new Widget<ConfettiShower>("Confetti", 0, 0, new ConfettiShower { Aim = aim, Spread = spread, Speed = speed })
             .Having(new UiGroup())

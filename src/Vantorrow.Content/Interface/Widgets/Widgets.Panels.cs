@@ -14,13 +14,14 @@ public static partial class Widgets
     public static Widget Dialog(string title, float width, float height, int color = Violet, int ribbon = Pink) =>
         Picture(Skins.Dialog(width, height, color), width, height).Named(DialogName).Blocking().At(0, -20).With(title == ""
             ? null
-            : Ribbon(title, Math.Clamp(title.Length * 48 + 120, 400, MathF.Max(width - 320, 400)), ribbon, textColor: White).At(Anchor.Top, 0, 4));
+            : Ribbon(title, Math.Clamp(title.Length * 48 + 120, 400, MathF.Max(width - 320, 400)), ribbon, textColor: White)
+                .At(Anchor.Top, 0, 4));
 
     /// <summary>Makes a <see cref="Sheet"/> the root of a screen, which fades in and leaves at once. Answers with the panel.</summary>
     public static T AsScreen<T>(this Widget sheet, T panel) where T : UIPanel =>
         sheet.AsPanel(panel, new PanelAnim { animIn = AnimInType.FadeAlpha, animInTime = 0.2f });
 
-    /// <summary>Makes a <see cref="Sheet"/> the root of a popup, whose card (by default its dialog) springs in. Answers with the panel.</summary>
+    /// <summary>Makes a <see cref="Sheet"/> the root of a popup, whose card (by default its dialog) springs in.</summary>
     public static T AsPopup<T>(this Widget sheet, T panel, UiRect? card = null) where T : UIPanel
     {
         card ??= sheet.Node.Find(DialogName)?.Need<UiRect>();

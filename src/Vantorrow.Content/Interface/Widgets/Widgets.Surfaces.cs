@@ -54,7 +54,8 @@ public static partial class Widgets
     }
 
     /// <summary>A dark window with rays, to set an icon or a portrait in.</summary>
-    public static Widget<Image> Showcase(float width, float height, int color) => Picture(Skins.Showcase(width, height, color), width, height);
+    public static Widget<Image> Showcase(float width, float height, int color) =>
+        Picture(Skins.Showcase(width, height, color), width, height);
 
     /// <summary>A slab with a heading over a showcase that holds the children; the foot is left free for a price or a name.</summary>
     public static Widget ItemCard(string heading, float width, float height, int color, float foot, params IEnumerable<Widget?> children)
@@ -69,7 +70,7 @@ public static partial class Widgets
     /// <summary>A border of light around its parent, for what is chosen or can be claimed.</summary>
     public static Widget<Image> Highlight(int color = Gold, float radius = 34) => Picture(Skins.Halo(radius, color), 0, 0).Stretch(-5);
 
-    /// <summary>An outlined bar; set the fill's <see cref="Image.Fill"/>. A trail is a paler fill behind it, for what was just lost.</summary>
+    /// <summary>An outlined bar. A trail is a paler fill behind the fill, for what was just lost.</summary>
     public static Widget Bar(float width, float height, int color, out Image fill, Widget? trail = null) =>
         Picture(Skins.BarTrack(height), width, height).Named("Bar").With(trail, BarFill(height, color).As(out fill));
 

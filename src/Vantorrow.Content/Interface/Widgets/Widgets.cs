@@ -20,18 +20,20 @@ public static partial class Widgets
     public static Widget<UiStack> Column(float gap, params IEnumerable<Widget?> children) => Grid(columns: 1, gap, children);
 
     public static Widget<UiStack> Grid(int columns, float gap, params IEnumerable<Widget?> children) =>
-        new Widget<UiStack>("Stack", 0, 0, new UiStack { Columns = columns, Spacing = new Vector2(gap), FitsContent = true }).With(children);
+        new Widget<UiStack>("Stack", 0, 0, new UiStack { Columns = columns, Spacing = new Vector2(gap), FitsContent = true })
+            .With(children);
 
     /// <summary>Outlined lettering. Given a width it shrinks to fit; without one, its rectangle follows the text.</summary>
-    public static Widget<Label> Text(string text, float size = 36, int color = White, float width = 0) => new("Text", width, size * 1.2f, new Label
-    {
-        Text = text,
-        Font = Lettering.Upright,
-        FontSize = size,
-        Color = Color.Hex(color),
-        Outline = Color.Hex(Ink),
-        FitsText = width == 0,
-    });
+    public static Widget<Label> Text(string text, float size = 36, int color = White, float width = 0) =>
+        new("Text", width, size * 1.2f, new Label
+        {
+            Text = text,
+            Font = Lettering.Upright,
+            FontSize = size,
+            Color = Color.Hex(color),
+            Outline = Color.Hex(Ink),
+            FitsText = width == 0,
+        });
 
     /// <summary>Slanted lettering.</summary>
     public static Widget<Label> Title(string text, float size = 84, int color = Gold, float width = 0) =>
@@ -52,7 +54,8 @@ public static partial class Widgets
     public static Widget<Image> Picture(Sprite? sprite, float size) => Picture(sprite, size, size).Set(image => image.KeepsShape = true);
 
     /// <summary>A sprite that fills a rectangle.</summary>
-    public static Widget<Image> Picture(Sprite? sprite, float width, float height) => new("Picture", width, height, new Image { Sprite = sprite });
+    public static Widget<Image> Picture(Sprite? sprite, float width, float height) =>
+        new("Picture", width, height, new Image { Sprite = sprite });
 
     /// <summary>What a camera draws into a texture.</summary>
     public static Widget<TextureView> Preview(Texture? texture, float width, float height) =>
@@ -61,7 +64,7 @@ public static partial class Widgets
     /// <summary>One colour over the whole parent.</summary>
     public static Widget<Image> Wash(int color, float alpha = 1) => Picture(null, 0, 0).Named("Wash").Tinted(color, alpha).Stretch();
 
-    /// <summary>A canvas that stands in the 3D world; put it <see cref="Widget.Under"/> a node and set its local position in metres.</summary>
+    /// <summary>A canvas that stands in the 3D world; put it <see cref="Widget.Under"/> a node and place it in metres.</summary>
     public static Widget<Canvas> WorldSign(float metresPerUnit, bool facesCamera = true, bool throughWalls = false) =>
         new Widget<Canvas>("Sign", 0, 0, new Canvas { InWorld = true, FacesCamera = facesCamera, SeenThroughWalls = throughWalls })
             .Scaled(metresPerUnit);
