@@ -6,6 +6,7 @@ public static class Catalogue
     public static IEnumerable<Exhibit> All =>
     [
         .. RenderingExhibits.All,
+        .. PlaceExhibits.All,
         .. EffectExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
