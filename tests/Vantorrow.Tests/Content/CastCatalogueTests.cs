@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Cast;
+using Vantorrow.Content.Exhibits;
 using Vantorrow.Content.Setup;
 using Vantorrow.Tests.Characters;
 
@@ -73,6 +74,7 @@ public sealed class CastCatalogueTests : IDisposable
             Assert.Equal(new Vector3(NextbotLooks.ScaleInPlay), skin.LocalScale);
             Assert.Equal(2, model.NextbotRenderer.Length);
             Assert.NotSame(nextbot.Node, nextbot.LookAtPoint);
+            AssertStandsOnItsFeet(skin, height: (2.4f, 3.2f));
 
             bool flashed = false;
             _arena.AfterFrame = () => flashed |= model.NextbotRenderer.All(renderer => renderer.Flash);
@@ -118,6 +120,7 @@ public sealed class CastCatalogueTests : IDisposable
             Assert.True(survivor.IsShootable());
             Assert.Equal(skin.survivorModelPrefab.Name.Contains("woman"), survivor.IsFemale());
             Assert.NotNull(body.SurvivorRenderer);
+            AssertStandsOnItsFeet(body.survivorModelContainer, height: (1.75f, 2.15f));
             foreach (Action play in (Action[])[body.PlayWalking, body.PlayRunning, body.PlayScare, body.PlayAttack, body.PlayVictory, body.PlayIdle,
                 body.PlayDying])
             {
@@ -201,6 +204,14 @@ public sealed class CastCatalogueTests : IDisposable
             _arena.Step(10);
             pet.Node.Destroy();
         }
+    }
+
+    /// <summary>Checks the height of a body, hair and hats included, whose character stands on the floor at 0.</summary>
+    private static void AssertStandsOnItsFeet(Node body, (float Low, float High) height)
+    {
+        Bounds box = Studio.BoundsOf(body);
+        Assert.InRange(box.Min.Y, -0.15f, 0.05f);
+        Assert.InRange(box.Max.Y, height.Low, height.High);
     }
 
     private static PlayerArmModel ArmOf(Player player) => player.CameraHolder.playerArmContainer.CurrentArm!;
