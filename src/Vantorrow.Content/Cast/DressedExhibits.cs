@@ -19,6 +19,7 @@ public static class DressedExhibits
             "Idle_Range"),
         Arm("cast/dressed/arm-grabpack", skin: 6, (player, _) => player.CameraHolder.InitEquipment(MeleeType.Plunger), "Idle_Melee"),
         Arm("cast/dressed/arm-claws", skin: -1, (_, _) => { }, "Idle_Melee"),
+        new("cast/dressed/jump-scare", JumpScare),
     ];
 
     private static GameConfig Tuning()
@@ -36,6 +37,28 @@ public static class DressedExhibits
         Show(nextbot.ModelController.ModelTransform!, stand, NextbotScale);
         nextbot.Node.Destroy();
     };
+
+    /// <summary>What the defeat camera sees from the skin's jump-scare point while the head looms.</summary>
+    private static void JumpScare(IShowroom room)
+    {
+        var look = Tuning().nextbotModelConfig.nextbotModelInfors[3];
+        Nextbot nextbot = NextbotActor.Template.Build();
+        nextbot.ModelController.SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
+        Node skin = nextbot.ModelController.ModelTransform!;
+        Show(skin, room.Root.Child("Stand"), NextbotScale);
+        nextbot.Node.Destroy();
+
+        var eye = Studio.Frame(room.Root, Studio.BoundsOf(skin));
+        (eye.FieldOfView, eye.Near) = (62, .05f);
+        nextbot.ModelController.PlayJumpScare();
+        foreach (float seconds in (float[])[.15f, .35f, 1])
+        {
+            room.Run(seconds);
+            eye.Node.SetPose(nextbot.LookAtPoint.Position, nextbot.LookAtPoint.Rotation);
+            room.Run(0);
+            room.Snap($"{seconds:0.00}s");
+        }
+    }
 
     /// <summary>A skin in a survivor's model holder, holding a gun the way the player's body shows one.</summary>
     private static Action<Node> Survivor(int skin, GunType gun) => stand =>

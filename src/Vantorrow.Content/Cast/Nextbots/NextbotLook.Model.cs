@@ -6,7 +6,7 @@ namespace Vantorrow.Content.Cast;
 public sealed partial class NextbotLook
 {
     /// <summary>Where the defeat camera stands during a jump scare, in the recipes' units: in front of the looming face.</summary>
-    private static readonly Vector3 ScareCamera = V(0, 2.3f, 2.7f);
+    private static readonly Vector3 ScareCamera = V(0, 2.25f, 2.4f);
 
     /// <summary>
     /// The skin that the game puts into a nextbot: every head, so that the look's own is switched on by its icon's name, and the
