@@ -1,0 +1,16 @@
+using Vantorrow.Content.Actors;
+
+namespace Vantorrow.Content.Setup;
+
+/// <summary>The tuning that the game ships with: the built-in defaults, with the content's own catalogues put in.</summary>
+public static class GameTuning
+{
+    public static GameConfig Create()
+    {
+        var config = new GameConfig { gunConfig = GunTuning.Create() };
+        var actors = config.levelManagerConfig;
+        (actors.nextbotPrefab, actors.survivorPrefab, actors.playerPrefab) = (NextbotActor.Template, SurvivorActor.Template, PlayerActor.Template);
+        config.petModelConfig.petPrefab = PetActor.Template;
+        return config;
+    }
+}
