@@ -1,3 +1,4 @@
+using Vantorrow.Content.Actors;
 using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Startup;
@@ -38,9 +39,34 @@ public static class LevelScenes
             }
         }
 
+        var pickups = level.Child("Pick-ups");
+        var weapons = level.Child("Weapons").Add<WPSpawnerContainer>();
+        Vantorrow.Game.Levels.Key? key = null;
+        foreach (var mark in plan.Marks)
+        {
+            Node? placed = mark.Kind switch
+            {
+                MarkKind.Key => (key = Pickups.LevelKey.Spawn(pickups)).Node,
+                MarkKind.Coins => Pickups.CoinRow(mark.Size).Spawn(pickups).Node,
+                MarkKind.Chest => Pickups.Chest.Spawn(pickups).Node,
+                MarkKind.SpeedBoost => Pickups.SpeedBoost.Spawn(pickups).Node,
+                MarkKind.Weapon => Pickups.Weapon.Spawn(weapons.Node).Node,
+                _ => null,
+            };
+            placed?.SetPose(mark.Spot.At, mark.Spot.Rotation);
+            placed?.SetActive(true);
+        }
+
+        weapons.GetWPSpawner();
         level.Add(new Level
         {
-            preconfigData = new LevelPreconfigData { levelCameras = cameras, configPlayerPositions = starts },
+            levelKey = key,
+            preconfigData = new LevelPreconfigData
+            {
+                levelCameras = cameras,
+                configPlayerPositions = starts,
+                spawnerContainer = weapons,
+            },
             mapTheme = map.Theme,
             index = map.Index,
             levelMusic = level.Add(new LevelMusic { mapTheme = map.Theme }),
