@@ -21,14 +21,18 @@ public static class Pickups
         using var shiny = s.With(Gloss.Shiny);
         using var upright = s.At(pitch: 90);
         s.Lathe(default, Gold, around: 24, (0, -0.05f), (0.3f, -0.05f), (0.32f, 0), (0.3f, 0.05f), (0, 0.05f));
-        s.Ring(V(0, 0.05f, 0), radius: 0.22f, thickness: 0.025f, Shade(Gold, 0.8f));
-        s.Box(V(0, 0.06f, 0), V(0.05f, 0.02f, 0.14f), Shade(Orange, 0.9f));
+        s.Ring(V(0, 0.05f, 0), radius: 0.22f, thickness: 0.025f, Shade(Gold, 0.35f));
+        s.Box(V(0, 0.06f, 0), V(0.05f, 0.02f, 0.14f), Shade(Orange, 0.3f));
     });
 
     private static readonly Mesh KeyMesh = Toy.Mesh("Key", reach: 0.6f, s =>
     {
         using var shiny = s.With(Gloss.Shiny);
-        s.Ring(V(0, 0.32f, 0), radius: 0.17f, thickness: 0.06f, Gold);
+        using (s.At(V(0, 0.32f, 0), pitch: 90))
+        {
+            s.Ring(default, radius: 0.17f, thickness: 0.06f, Gold);
+        }
+
         s.Ball(V(0, 0.32f, 0), 0.07f, Pink);
         s.Rod(V(0, 0.14f, 0), V(0, -0.4f, 0), radius: 0.045f, Gold);
         s.Box(V(0.07f, -0.33f, 0), V(0.07f, 0.035f, 0.03f), Gold);
@@ -40,7 +44,7 @@ public static class Pickups
         using (s.With(Gloss.Satin))
         {
             s.Box(V(0, 0.3f, 0), V(0.6f, 0.3f, 0.4f), Wood, bevel: 0.05f);
-            s.Blob(V(0, 0.62f, 0), V(0.6f, 0.2f, 0.4f), Shade(Wood, 1.1f), squareness: 3);
+            s.Blob(V(0, 0.6f, 0), V(0.6f, 0.2f, 0.4f), 0xD07A3E, squareness: 3);
         }
 
         using var metal = s.With(Gloss.Shiny);
@@ -56,7 +60,9 @@ public static class Pickups
     private static readonly Mesh BoltMesh = Toy.Mesh("Speed boost", reach: 0.6f, s =>
     {
         using var hot = s.With(Gloss.Shiny);
+        using var facing = s.At(yaw: 90);
         s.Slab(0.06f, Cyan, (0.1f, 0.5f), (-0.22f, 0.02f), (0, 0.02f), (-0.12f, -0.5f), (0.24f, 0.06f), (0.02f, 0.06f));
+        using var upright = s.At(pitch: 90);
         s.Ring(default, radius: 0.5f, thickness: 0.04f, Blue);
     });
 
