@@ -51,6 +51,10 @@ public static class LevelScenes
                 MarkKind.Chest => Pickups.Chest.Spawn(pickups).Node,
                 MarkKind.SpeedBoost => Pickups.SpeedBoost.Spawn(pickups).Node,
                 MarkKind.Weapon => Pickups.Weapon.Spawn(weapons.Node).Node,
+                MarkKind.Barrel => Hazards.Barrel.Spawn(pickups).Node,
+                MarkKind.JumpPad => Hazards.JumpPad.Spawn(pickups).Node,
+                MarkKind.Slime => Hazards.Slime(mark.Size).Spawn(pickups).Node,
+                MarkKind.PoisonPlant => Hazards.PoisonPlant.Spawn(pickups).Node,
                 _ => null,
             };
             placed?.SetPose(mark.Spot.At, mark.Spot.Rotation);
