@@ -7,9 +7,12 @@ public sealed class LocalBillboards : IBillboardAds
 
     public bool IsStarted { get; private set; }
 
+    /// <summary>While set, the service does not start.</summary>
+    public bool Failing { get; set; }
+
     public List<Node> Clickable { get; } = [];
 
-    public void Start() => IsStarted = true;
+    public void Start() => IsStarted = !Failing;
 
     public void ForwardClicks(Node billboard) => Clickable.Add(billboard);
 }
