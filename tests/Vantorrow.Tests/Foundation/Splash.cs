@@ -134,7 +134,7 @@ public class Splash : Sandbox
     private void Sound()
     {
         var node = Root("Sound");
-        node.Add(new AudioAssistant { music = node.Child("Music").Add(new SoundSource()), sfx = node.Child("Effects").Add(new SoundSource()) });
+        node.Add(new AudioAssistant { music = node.Child("Music").Add(new SoundSource { Loop = true }), sfx = node.Child("Effects").Add(new SoundSource()) });
     }
 }
 
