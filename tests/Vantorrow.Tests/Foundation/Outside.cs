@@ -90,8 +90,12 @@ public sealed class FakeRemote : IRemoteConfig
     public FetchStatus Outcome { get; set; } = FetchStatus.Success;
     public int Fetches { get; private set; }
 
+    /// <summary>The thread that registered the defaults.</summary>
+    public int RegisteredOn { get; private set; }
+
     public void SetDefaults(IReadOnlyDictionary<string, object> defaults, Action onDone)
     {
+        RegisteredOn = Environment.CurrentManagedThreadId;
         foreach (var (key, value) in defaults)
         {
             Defaults[key] = value;
@@ -165,5 +169,9 @@ public sealed class FakeOutside : IMessaging, IAttribution, IDevice, INotificati
         return _lastId;
     }
 
-    public void Cancel(int id) => Scheduled.Remove(id);
+    public void Cancel(int id)
+    {
+        Calls.Add($"Cancel {id}");
+        Scheduled.Remove(id);
+    }
 }
