@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Cast;
+using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Tests.Characters;
 
@@ -28,13 +29,16 @@ public sealed class CombatArena : GameRig
         Config.gunConfig = GunTuning.Create();
         Config.extraFeatureConfig.nameList = Names.Json;
         Pools.Place();
+        HudParts.DamageNumbers().Node.SetActive(true);
 
         Floor = Root("Floor", new(0, -0.25f, 0));
         Floor.Layer = Layers.Ground;
         Floor.Add(new BoxCollider { Size = new(size, 0.5f, size) });
         _ = Root("Navigation").Add(new NavSurface { Layers = LayerMask.Of(Layers.Ground) }).Mesh;
 
-        Root("Main camera").Add<Camera>();
+        Node eye = Root("Main camera");
+        eye.Add<Camera>();
+        eye.Add<CameraDirector>();
         Stage = Root("Level").Add<Stage>();
         Arena.Enter(Stage);
         Player = Spawn(PlayerActor.Template, new(-size / 3, 0, -size / 3));
@@ -84,6 +88,7 @@ public sealed class CombatArena : GameRig
     {
         Survivor survivor = Spawn(SurvivorActor.Template, at, yaw: yaw);
         survivor.survivorModelController.SetSurvivorSkin(TestSkins.Survivor);
+        survivor.Node.GetInChildren<GunManager>(includeInactive: true)!.InitGun(gun, survivor);
         Stage.survivors.Add(survivor);
         return survivor;
     }
