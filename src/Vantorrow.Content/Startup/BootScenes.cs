@@ -25,7 +25,7 @@ public static class BootScenes
         PlaceAudio(root.Child("Audio"));
         root.Child("Loading").Add<LoadingManager>();
         PlaceAds(root.Child("Ads"));
-        root.Child("Game").Add<GameManager>();
+        root.Child("Game").Add(new GameManager { gameSetting = Settings() });
         root.Child("Levels").Add<LevelController>();
         root.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });
         Pools.Place();
@@ -34,6 +34,13 @@ public static class BootScenes
     /// <summary>The hall between the managers and the first level: only the loading view is seen over it.</summary>
     public static SceneRecipe Gameplay { get; } = new("Gameplay", root =>
         root.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) }));
+
+    /// <summary>The build's settings. The stand-in services take any ids; these only name the tiers of the app-open waterfall.</summary>
+    private static QVGameSetting Settings() => new()
+    {
+        androidAppKey = "vantorrow-local",
+        aoaListIds = ["open-tier-high", "open-tier-middle", "open-tier-low"],
+    };
 
     private static SoundConfig Sounds() => new()
     {
