@@ -7,10 +7,9 @@ public static class GameTuning
 {
     public static GameConfig Create()
     {
-        var config = new GameConfig { gunConfig = GunTuning.Create() };
-        var actors = config.levelManagerConfig;
-        (actors.nextbotPrefab, actors.survivorPrefab, actors.playerPrefab) = (NextbotActor.Template, SurvivorActor.Template, PlayerActor.Template);
-        config.petModelConfig.petPrefab = PetActor.Template;
+        var config = new GameConfig();
+        CastCatalogue.Fill(config);
+        config.extraFeatureConfig.nameList = Names.Json;
         return config;
     }
 }
