@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Cast;
+using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Tests.Characters;
 
@@ -13,6 +14,7 @@ public sealed class CombatArena : GameRig
         : base(seed)
     {
         World.MakeCurrent();
+        World.Provide<IDevice>(Device);
 
         // The outside services are not in this world, so the managers' start-up logs its complaints; nothing here needs them.
         Log.ExpectsErrors = true;
@@ -27,15 +29,27 @@ public sealed class CombatArena : GameRig
         Config.gunConfig = GunTuning.Create();
         Config.extraFeatureConfig.nameList = Names.Json;
         Pools.Place();
+        HudParts.DamageNumbers().Node.SetActive(true);
 
         Floor = Root("Floor", new(0, -0.25f, 0));
         Floor.Layer = Layers.Ground;
         Floor.Add(new BoxCollider { Size = new(size, 0.5f, size) });
         _ = Root("Navigation").Add(new NavSurface { Layers = LayerMask.Of(Layers.Ground) }).Mesh;
 
+        Node eye = Root("Main camera");
+        eye.Add<Camera>();
+        eye.Add<CameraDirector>();
         Stage = Root("Level").Add<Stage>();
         Arena.Enter(Stage);
+        Player = Spawn(PlayerActor.Template, new(-size / 3, 0, -size / 3));
+        Player.InitArm(TestSkins.Arm);
+        Stage.player = Player;
     }
+
+    /// <summary>Away in a corner, until a test puts it to use.</summary>
+    public Player Player { get; }
+
+    public Haptics Device { get; } = new();
 
     public Stage Stage { get; }
     public Node Floor { get; }
@@ -44,22 +58,22 @@ public sealed class CombatArena : GameRig
 
     public static GameConfig Config => ConfigManager.Instance.gameCfg;
 
-    /// <summary>A player on its feet at the spot, facing +Z, with the gun or melee weapon given, or none.</summary>
-    public Player Player(Vector3 at = default, bool asNextbot = false, GunType? gun = null, MeleeType? melee = null)
+    /// <summary>Puts the player on its feet at the spot, facing +Z, in a role and with the gun or melee weapon given, or none.</summary>
+    public Player PlacePlayer(Vector3 at = default, bool asNextbot = false, GunType? gun = null, MeleeType? melee = null)
     {
-        Player player = Spawn(PlayerActor.Template, at, node => node.Layer = asNextbot ? Layers.Nextbot : Layers.Survivor);
-        Stage.player = player;
-        player.InitArm(TestSkins.Arm);
+        Player.Node.Layer = asNextbot ? Layers.Nextbot : Layers.Survivor;
+        Player.Node.Position = at;
+        Player.Node.Rotation = Quaternion.Identity;
         if (gun is { } type)
         {
-            player.GetEquipment(type);
+            Player.GetEquipment(type);
         }
         else if (melee is { } weapon)
         {
-            player.GetEquipment(weapon);
+            Player.GetEquipment(weapon);
         }
 
-        return player;
+        return Player;
     }
 
     public Nextbot Nextbot(Vector3 at, float yaw = 0)
@@ -74,6 +88,7 @@ public sealed class CombatArena : GameRig
     {
         Survivor survivor = Spawn(SurvivorActor.Template, at, yaw: yaw);
         survivor.survivorModelController.SetSurvivorSkin(TestSkins.Survivor);
+        survivor.Node.GetInChildren<GunManager>(includeInactive: true)!.InitGun(gun, survivor);
         Stage.survivors.Add(survivor);
         return survivor;
     }
@@ -81,8 +96,8 @@ public sealed class CombatArena : GameRig
     /// <summary>Lets every spawned character see every other one of the other side, as the level does.</summary>
     public void Introduce()
     {
-        Character[] hunters = [.. Stage.nextbots, .. Stage.player is { IsNextbot: true } p ? [p] : Array.Empty<Character>()];
-        Character[] prey = [.. Stage.survivors, .. Stage.player is { IsNextbot: false } q ? [q] : Array.Empty<Character>()];
+        Character[] hunters = [.. Stage.nextbots, .. Player.IsNextbot ? [Player] : Array.Empty<Character>()];
+        Character[] prey = [.. Stage.survivors, .. Player.IsNextbot ? Array.Empty<Character>() : [Player]];
         Stage.nextbots.ForEach(nextbot => nextbot.InitVision(prey));
         Stage.survivors.ForEach(survivor => survivor.InitVision(hunters));
     }
@@ -100,4 +115,14 @@ public sealed class CombatArena : GameRig
         character.SetWaiting(false);
         return character;
     }
+}
+
+/// <summary>Counts the haptic pulses that the game asks for.</summary>
+public sealed class Haptics : IDevice
+{
+    public int Pulses { get; private set; }
+
+    public bool IsOnline => false;
+
+    public void PlayHaptic(QvHapticTypes type) => Pulses++;
 }

@@ -5,6 +5,7 @@ public sealed class Stage : Component, ICampaignArena
 {
     public readonly List<Nextbot> nextbots = [];
     public readonly List<Survivor> survivors = [];
+    /// <summary>Every end announced, also after the first, which the real level would ignore.</summary>
     public readonly List<(bool Victory, Node? Killer)> endings = [];
     public Player player = null!;
     public bool started = true;
@@ -55,11 +56,8 @@ public sealed class Stage : Component, ICampaignArena
 
     public void NotifyPlayerVictory(bool victory, Node? killer, bool rescued)
     {
-        if (endings.Count == 0)
-        {
-            endings.Add((victory, killer));
-            started = false;
-        }
+        endings.Add((victory, killer));
+        started = false;
     }
 
     public void SetPlayerKiller(Nextbot killer) => Killer = killer;

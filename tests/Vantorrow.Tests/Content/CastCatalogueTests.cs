@@ -61,7 +61,7 @@ public sealed class CastCatalogueTests : IDisposable
     [Fact]
     public void EveryLookDressesANextbotThatMovesFlashesAndScares()
     {
-        Player player = _arena.Player();
+        Player player = _arena.PlacePlayer();
         foreach (var look in _config.nextbotModelConfig.nextbotModelInfors)
         {
             Nextbot nextbot = Spawn(_config.levelManagerConfig.nextbotPrefab, new(0, 0, 8), character =>
@@ -110,7 +110,7 @@ public sealed class CastCatalogueTests : IDisposable
     [Fact]
     public void EverySkinDressesASurvivorThatShootsAndThePlayerWithEveryWeapon()
     {
-        Player player = _arena.Player();
+        Player player = _arena.PlacePlayer();
         PlayerModelController model = player.PlayerModelController;
         foreach (var skin in _config.survivorModelConfig.survivorModelInfors)
         {
@@ -167,7 +167,7 @@ public sealed class CastCatalogueTests : IDisposable
     [Fact]
     public void TheGrabpackPushesOnlyWhileItsGlovesAreOut()
     {
-        Player player = _arena.Player();
+        Player player = _arena.PlacePlayer();
         var skin = _config.survivorModelConfig.survivorModelInfors.First(skin => skin.survivorArm == _config.equipmentConfig.grabPackArm);
         player.SetPlayerModel(skin.survivorModelPrefab.Name, false);
         player.GetEquipment(MeleeType.Plunger);
@@ -187,7 +187,7 @@ public sealed class CastCatalogueTests : IDisposable
     [Fact]
     public void EveryPetFollowsItsOwner()
     {
-        Player player = _arena.Player();
+        Player player = _arena.PlacePlayer();
         foreach (var entry in _config.petModelConfig.petModelInfors)
         {
             Pet pet = _config.petModelConfig.petPrefab.Spawn(_arena.Stage.Node);
