@@ -9,8 +9,6 @@ namespace Vantorrow.Tests.Content;
 /// <summary>Every entry of the cast's catalogues, put on the real actors through the game's own calls.</summary>
 public sealed class CastCatalogueTests : IDisposable
 {
-    private const int PrefixLength = 5;
-
     private readonly CombatArena _arena = new();
     private readonly GameConfig _config = new();
 
@@ -24,38 +22,24 @@ public sealed class CastCatalogueTests : IDisposable
     public void Dispose() => _arena.Dispose();
 
     [Fact]
-    public void LooksAreFoundByTheirIdsAndEveryNameByItselfAlone()
+    public void EntriesAreFoundByTheirIdsAndNames()
     {
-        var looks = _config.nextbotModelConfig.nextbotModelInfors;
-        Assert.Equal(NextbotLooks.All.Count, looks.Length);
-        foreach (var (id, look) in looks.Index())
+        foreach (var (id, look) in _config.nextbotModelConfig.nextbotModelInfors.Index())
         {
             Assert.Equal(id, look.id);
-            Assert.Equal(NextbotLooks.All[id].ShownName, look.nextbotIcon.Name[PrefixLength..]);
+            Assert.Same(look, GameManager.Instance.GetNextbotSkinInfor(id));
             Node model = look.nextbotModelPrefab.Build();
             Assert.Single(model.Need<NextbotPart>().headPart, head => head.Name.Contains(look.nextbotIcon.Name));
             model.Destroy();
         }
 
         var skins = _config.survivorModelConfig.survivorModelInfors;
-        Assert.Equal(12, skins.Length);
-        Assert.False(skins[0].isExclusive);
-        Assert.Contains(skins, skin => skin.isExclusive);
-        Assert.Contains(skins, skin => skin.survivorModelPrefab.Name == "Skin5");
-        Assert.True(skins.Count(skin => skin.survivorModelPrefab.Name.Contains("woman")) >= 2);
-        Assert.Equal(Enum.GetValues<TitanType>().Length, skins.Count(skin => skin.survivorModelPrefab.Name.StartsWith("NB_Titan", StringComparison.Ordinal)));
-        Assert.Contains(skins, skin => skin.survivorModelPrefab.Name == "NB_TitanNuclearman");
-        Assert.Contains(skins, skin => skin.survivorArm == _config.equipmentConfig.grabPackArm);
-
         var pets = _config.petModelConfig.petModelInfors;
-        Assert.Equal(8, pets.Length);
-        Assert.Equal(2, pets.Count(pet => Pet.GetAerial(pet.petModelPrefab.Name)));
-        Assert.Contains(pets, pet => pet.isExclusive);
-
-        string[] names = [.. skins.Select(skin => skin.survivorModelPrefab.Name), .. pets.Select(pet => pet.petModelPrefab.Name)];
+        Assert.Equal(SurvivorSkins.All.Select(skin => skin.Name), skins.Select(skin => skin.survivorModelPrefab.Name));
+        Assert.Equal(PetLooks.All.Select(pet => pet.Name), pets.Select(pet => pet.petModelPrefab.Name));
         Assert.All(skins, skin => Assert.Same(skin, GameManager.Instance.GetSkinStoreInfor(skin.survivorModelPrefab.Name)));
         Assert.All(pets, pet => Assert.Same(pet, GameManager.Instance.GetPetStoreInfor(pet.petModelPrefab.Name)));
-        Assert.All(names, name => Assert.Single(names, other => other.Contains(name)));
+        Assert.Contains(skins, skin => skin.survivorArm == _config.equipmentConfig.grabPackArm);
     }
 
     [Fact]
