@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Interface;
+using Vantorrow.Content.Screens;
 using Vantorrow.Content.Setup;
 using Vantorrow.Content.Sounds;
 using static Vantorrow.Content.Interface.Widgets;
@@ -29,6 +30,7 @@ public static class BootScenes
         root.Child("Levels").Add<LevelController>();
         root.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });
         Pools.Place();
+        HudParts.DamageNumbers().Under(root);
     });
 
     /// <summary>The hall between the managers and the first level: only the loading view is seen over it.</summary>

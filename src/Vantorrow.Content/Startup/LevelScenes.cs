@@ -12,6 +12,10 @@ public static class LevelScenes
     {
         var (place, plan) = (map.Place, map.Place.Plan);
         place.Build(root);
+
+        // Maps may share a theme, whose minimap then shows the one being played.
+        var sizes = ConfigManager.Instance.gameCfg.levelSizeConfig.mapSizes;
+        sizes[map.Theme] = new GameData.LevelSize { deviation = place.Minimap.Origin, size = place.Minimap.Size };
         root.Child("Walkable").Add(new NavSurface { Layers = Layers.Blockers });
 
         var eye = root.Child("Main camera", at: plan.Variants[0].IntroCamera.At);
