@@ -139,4 +139,27 @@ public sealed class GameManagerTests : Splash
         Step();
         Assert.Equal((frames, scale), (World.Display.FrameCap, World.Display.RenderScale));
     }
+
+    [Fact]
+    public void Haptics_and_hidden_things_follow_the_record()
+    {
+        Start(Saved());
+        Step();
+        var hidden = Root("Hidden");
+        var holder = Root("Holder");
+        holder.SetActive(false);
+        holder.Add(new AutoHide { thingsToHide = [hidden] });
+
+        QVVibrate.Haptic(QvHapticTypes.Success);
+        Game.data.setting.haptic = false;
+        QVVibrate.Haptic(QvHapticTypes.Failure);
+        holder.SetActive(true);
+        Assert.False(hidden.ActiveSelf);
+
+        Game.data.user.hasPlayerDoneTutorial = true;
+        holder.SetActive(false);
+        holder.SetActive(true);
+        Assert.True(hidden.ActiveSelf);
+        Assert.Equal(["Haptic Success"], Outside.Calls.Where(call => call.StartsWith("Haptic", StringComparison.Ordinal)));
+    }
 }

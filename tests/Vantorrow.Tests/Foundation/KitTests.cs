@@ -96,6 +96,27 @@ public sealed class KitTests : Sandbox
         Assert.True(first.ActiveSelf);
     }
 
+    [Fact]
+    public void A_pooled_effect_times_out_from_the_moment_it_was_taken()
+    {
+        var template = new Template<Node>("Puff", () =>
+        {
+            var node = new Node("Puff");
+            node.Add(new AutoDestroy { typeDestroy = TypeDestroy.Despawn, timeOut = 0.5f });
+            return node;
+        });
+        var puff = PoolHelper.Spawn(template);
+        Run(0.6f);
+        Assert.False(puff.ActiveSelf);
+
+        Run(5);
+        Assert.Same(puff, PoolHelper.Spawn(template));
+        Run(0.4f);
+        Assert.True(puff.ActiveSelf);
+        Run(0.2f);
+        Assert.False(puff.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("skin_Milo", "skin", "Milo")]
     [InlineData("Milo", "", "Milo")]
