@@ -29,6 +29,18 @@ public sealed class GameManagerTests : Splash
     }
 
     [Fact]
+    public void An_unreadable_record_survives_the_new_one_that_replaces_it()
+    {
+        Start("{\"user\":{\"level\":\"three\"}}");
+        Step();
+
+        Assert.Equal(0, SaveFormat.Read(SavedText)?.user.level);
+        var aside = Assert.Single(Directory.GetFiles(Folder.Path, "GameData.unreadable-*"));
+        Assert.Equal("{\"user\":{\"level\":\"three\"}}", File.ReadAllText(aside));
+        Assert.Contains(Log.Lines, line => line.Severity == Severity.Warning && line.Message.Contains("Starting anew"));
+    }
+
+    [Fact]
     public void A_later_launch_loads_the_gameplay_then_the_level_and_sets_the_reminder()
     {
         Start(Saved());
