@@ -1,99 +1,70 @@
-using Vantorrow.Tests.Foundation;
+using Vantorrow.Services;
+using Vantorrow.Storage;
 
 namespace Vantorrow.Tests.Services;
 
-public sealed class MediationTests : Splash
+/// <summary>The stand-in ads under the game's own mediation controller and ad front.</summary>
+public sealed class MediationTests : IDisposable
 {
+    private readonly Sandbox _box = new();
+    private readonly TemporaryFolder _folder = new();
+    private readonly LocalServices _services;
+    private readonly LocalAdMediation _ads;
+
     public MediationTests()
     {
-        Start(SaveFormat.Write(new GameData { user = { isConsentUpdated = true } }));
-        Step();
-        Sdk.SdkInitializationCompletedEvent();
+        _services = new LocalServices(_box.World, _folder.Path, new FileStore(_folder.Path));
+        _services.ProvideTo(_box.World);
+        _ads = _services.Mediation;
     }
 
-    private IAdMediationListener Sdk => Ads.Listener;
-
-    [Fact]
-    public void The_started_service_loads_each_kind_once()
+    public void Dispose()
     {
-        Assert.Equal(["StartAdQuality", "Start", "ValidateIntegration", "LoadRewarded", "LoadInterstitial", "LoadBanner"], Ads.Calls);
-    }
-
-    [Fact]
-    public void A_failed_or_spent_interstitial_loads_again_a_second_later_one_retry_at_a_time()
-    {
-        Sdk.InterstitialOnAdLoadFailed();
-        Sdk.InterstitialOnAdLoadFailed();
-        Run(0.9f);
-        Assert.Equal(1, Ads.Count("LoadInterstitial"));
-        Run(0.2f);
-        Assert.Equal(2, Ads.Count("LoadInterstitial"));
-
-        Sdk.InterstitialOnAdLoadFailed();
-        Sdk.InterstitialOnAdReadyEvent();
-        Ads.IsInterstitialReady = true;
-        Sdk.InterstitialOnAdClosedEvent();
-        Run(2);
-        Assert.Equal(2, Ads.Count("LoadInterstitial"));
-
-        Ads.IsInterstitialReady = false;
-        Sdk.InterstitialOnAdClosedEvent();
-        Run(1.1f);
-        Assert.Equal(3, Ads.Count("LoadInterstitial"));
+        _folder.Dispose();
+        _box.Dispose();
     }
 
     [Fact]
-    public void A_rewarded_ad_reloads_at_once_and_a_failed_show_ends_the_watch()
+    public void Failed_loads_are_retried_a_second_apart_or_at_once_for_rewarded_ads_until_one_loads()
     {
-        var finished = 0;
-        AdManager.Instance.RegisterCallback(onStart: null, onFinish: () => finished++, onGetReward: null);
+        _ads.Failing = true;
+        _ads.Start("", trackNetworkState: true, IronSourceManager.Instance);
+        _box.Run(3.5f);
 
-        Sdk.RewardedVideoOnAdUnavailable();
-        Assert.Equal(2, Ads.Count("LoadRewarded"));
-        Sdk.RewardedVideoOnAdShowFailedEvent();
-        Assert.Equal((3, 1), (Ads.Count("LoadRewarded"), finished));
+        // The first loads follow the start; each failure asks again a second later, the rewarded one on the next frame.
+        Assert.Equal(4, _ads.InterstitialLoads);
+        Assert.Equal(4, _ads.BannerLoads);
+        Assert.InRange(_ads.RewardedLoads, 100, 220);
 
-        Sdk.BannerOnAdLoadedEvent();
-        Sdk.InterstitialOnAdShowFailedEvent();
-        Assert.Equal(2, finished);
-        Assert.Equal(2, Ads.Count("DisplayBanner"));
+        _ads.Failing = false;
+        _box.Run(1.1f);
+        (int Inter, int Rewarded, int Banner) loaded = (_ads.InterstitialLoads, _ads.RewardedLoads, _ads.BannerLoads);
+        Assert.True(_ads.IsInterstitialReady && _ads.IsRewardedAvailable);
+        Assert.True(IronSourceManager.Instance.IsBannerAdLoaded());
+
+        _box.Run(5);
+        Assert.Equal(loaded, (_ads.InterstitialLoads, _ads.RewardedLoads, _ads.BannerLoads));
     }
 
     [Fact]
-    public void A_banner_shows_once_loaded_retries_while_not_and_stays_off_while_ads_are()
+    public void A_rewarded_ad_asked_through_the_ad_front_pays_once_after_three_seconds_and_brings_the_banner_back()
     {
-        Sdk.BannerOnAdLoadFailedEvent();
-        Run(0.5f);
-        Sdk.BannerOnAdLoadedEvent();
-        Run(1);
-        Assert.Equal((1, 1), (Ads.Count("LoadBanner"), Ads.Count("DisplayBanner")));
+        var front = _box.Root("Ads").Add(new AdManager { ironSource = IronSourceManager.Instance, appOpenAdManager = AppOpenAdManager.Instance });
+        _ads.Start("", trackNetworkState: true, IronSourceManager.Instance);
+        _box.Step(2);
+        Assert.True(_services.AdScreen.IsBannerShown);
+        _ads.HideBanner();
 
-        Sdk.BannerOnAdLoadFailedEvent();
-        Run(1.1f);
-        Assert.Equal(2, Ads.Count("LoadBanner"));
+        var paid = 0;
+        Assert.True(front.ShowRewardedAds("SpinWheel", () => paid++));
+        _box.Run(2.9f);
+        Assert.Equal(0, paid);
 
-        RemoteConfigManager.Instance.shouldShowAds = false;
-        Sdk.BannerOnAdLoadFailedEvent();
-        Run(1.1f);
-        AdsRequestChecker.Instance.CheckAllAdsLoaded();
-        Sdk.BannerOnAdLoadedEvent();
-        Assert.Equal((2, 1), (Ads.Count("LoadBanner"), Ads.Count("DisplayBanner")));
-        Assert.DoesNotContain("HideBanner", Ads.Calls);
-    }
-
-    [Fact]
-    public void Only_an_impression_with_a_network_and_revenue_is_reported()
-    {
-        Sdk.OnImpressionDataReady(null);
-        Sdk.OnImpressionDataReady(new AdImpression("Net", "unit", "DE", "Idle", "inter", Revenue: null));
-        Sdk.OnImpressionDataReady(new AdImpression("", "unit", "DE", "Idle", "inter", 0.01));
-        Assert.Empty(Analytics.Events);
-
-        Sdk.OnImpressionDataReady(new AdImpression("Net", "unit", "DE", "Idle", "inter", 0.25));
-        Assert.Equal(
-            "ad_impression_ironsource ad_platform=iron_source ad_source=Net ad_unit_name=unit currency=USD value=0.25 placement=Idle "
-            + "country_code=DE ad_format=inter",
-            Assert.Single(Analytics.Events));
-        Assert.Contains("LogAdRevenue Net iron_source 0.25 USD country,ad_unit,ad_type,placement", Outside.Calls);
+        _box.Run(0.2f);
+        Assert.Equal(1, paid);
+        Assert.True(_services.AdScreen.IsBannerShown);
+        Assert.True(_ads.IsRewardedAvailable);
+        var revenue = File.ReadAllLines(_folder[AnalyticsFile.FileName]).Single(line => line.Contains("ad_impression_ironsource"));
+        Assert.Contains("\"placement\":\"SpinWheel\"", revenue);
     }
 }
