@@ -29,6 +29,18 @@ public sealed class GameManagerTests : Splash
     }
 
     [Fact]
+    public void An_unreadable_record_survives_the_new_one_that_replaces_it()
+    {
+        Start("{\"user\":{\"level\":\"three\"}}");
+        Step();
+
+        Assert.Equal(0, SaveFormat.Read(SavedText)?.user.level);
+        var aside = Assert.Single(Directory.GetFiles(Folder.Path, "GameData.unreadable-*"));
+        Assert.Equal("{\"user\":{\"level\":\"three\"}}", File.ReadAllText(aside));
+        Assert.Contains(Log.Lines, line => line.Severity == Severity.Warning && line.Message.Contains("Starting anew"));
+    }
+
+    [Fact]
     public void A_later_launch_loads_the_gameplay_then_the_level_and_sets_the_reminder()
     {
         Start(Saved());
@@ -138,5 +150,28 @@ public sealed class GameManagerTests : Splash
         Start(SaveFormat.Write(data));
         Step();
         Assert.Equal((frames, scale), (World.Display.FrameCap, World.Display.RenderScale));
+    }
+
+    [Fact]
+    public void Haptics_and_hidden_things_follow_the_record()
+    {
+        Start(Saved());
+        Step();
+        var hidden = Root("Hidden");
+        var holder = Root("Holder");
+        holder.SetActive(false);
+        holder.Add(new AutoHide { thingsToHide = [hidden] });
+
+        QVVibrate.Haptic(QvHapticTypes.Success);
+        Game.data.setting.haptic = false;
+        QVVibrate.Haptic(QvHapticTypes.Failure);
+        holder.SetActive(true);
+        Assert.False(hidden.ActiveSelf);
+
+        Game.data.user.hasPlayerDoneTutorial = true;
+        holder.SetActive(false);
+        holder.SetActive(true);
+        Assert.True(hidden.ActiveSelf);
+        Assert.Equal(["Haptic Success"], Outside.Calls.Where(call => call.StartsWith("Haptic", StringComparison.Ordinal)));
     }
 }

@@ -69,6 +69,9 @@ public sealed class SaveRecordTests : Sandbox
         Assert.Contains("\"giftTimer\":12.0,", written);
         Assert.Equal(written, SaveFormat.Write(SaveFormat.Read(written)!));
         Assert.Equal(DateTime.MinValue, SaveFormat.Read(written)!.user.lastDailyRewardClaimTime);
+
+        var elsewhere = SaveFormat.Read("{\"user\":{\"spinAvailableTime\":\"2026-03-10T14:00:00.5+02:00\"}}")!.user.spinAvailableTime;
+        Assert.Equal((DateTimeKind.Local, DateTimeOffset.Parse("2026-03-10T12:00:00.5Z", CultureInfo.InvariantCulture).LocalDateTime), (elsewhere.Kind, elsewhere));
     }
 
     [Theory]
