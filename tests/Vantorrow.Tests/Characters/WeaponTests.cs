@@ -23,6 +23,22 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void ThePlayerShootsACageOpenAndSparesTheCaptive()
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer(gun: GunType.Pistol);
+        Survivor captive = arena.Survivor(new(0, 0, 8), yaw: 180);
+        captive.InitCage();
+        captive.Stun(100);
+
+        arena.RunUntil(() => !captive.IsLocked, limit: 3);
+        int left = player.CurAmmo;
+        arena.Run(1);
+        Assert.Equal(left, player.CurAmmo);
+        Assert.True(captive.IsAlive);
+    }
+
+    [Fact]
     public void ABulletThatLandsOnItsAimPointDealsItsHitBeforeItsFlightEnds()
     {
         using var arena = new CombatArena();
