@@ -30,6 +30,30 @@ public sealed class LocomotionTests
         Assert.Equal(speed, Vector3.Distance(start.Flat(), player.Node.Position.Flat()), 1);
     }
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 2.25f)]
+    public void AJumpRisesByItsForceAndCannotBeRepeatedInTheAir(bool crouched, float height)
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer();
+        arena.Run(0.5f);
+        if (crouched)
+        {
+            arena.Tap(Key.LeftControl);
+        }
+
+        float peak = 0;
+        arena.AfterFrame = () => peak = MathF.Max(peak, player.Node.Position.Y);
+        player.PlayerMovementController.OnJumpKeyPressed();
+        arena.Run(0.3f);
+        player.PlayerMovementController.OnJumpKeyPressed();
+        arena.Run(1.5f);
+
+        Assert.InRange(peak, height - 0.05f, height + 0.05f);
+        Assert.True(player.PlayerMovementController.IsGrounded);
+    }
+
     [Fact]
     public void AStunnedOrWaitingPlayerStandsButStillFalls()
     {
@@ -62,6 +86,7 @@ public sealed class LocomotionTests
         arena.World.Controls.MoveMouse(new(100, 50));
         arena.Step();
         Assert.Equal(12, player.Node.Euler.Y, 2);
+        Assert.Equal(12, Camera.Main!.Node.Euler.Y, 2);
         Assert.Equal(-6, Signed(eye.Euler.X), 2);
         for (var i = 0; i < framesPerSecond; i++)
         {

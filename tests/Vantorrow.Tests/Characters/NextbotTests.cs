@@ -63,6 +63,30 @@ public sealed class NextbotTests
         Assert.False(skin.ActiveSelf || shadow.ActiveSelf);
     }
 
+    [Fact]
+    public void AGlovePushesANextbotOncePerFlightAndItWalksOnWhenItLands()
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer();
+        Nextbot nextbot = arena.Nextbot(new(0, 0, 2), yaw: 180);
+        NextbotBehaviourController body = nextbot.BehaviourController;
+        Node hand = arena.Root("Glove");
+        Knockback glove = hand.Add(new Knockback { knockBackCollider = hand.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true }) });
+        glove.SetWielder(player);
+
+        glove.OnTriggerEnter(nextbot.aliveCollider);
+        Assert.True(body.beingKnockback);
+        Assert.False(body.agent.Enabled || nextbot.aliveCollider.IsTrigger);
+        arena.Step();
+        glove.OnTriggerEnter(nextbot.aliveCollider);
+        Assert.Equal(1, arena.Device.Pulses);
+
+        arena.RunUntil(() => !body.beingKnockback, limit: 5);
+        Assert.True(body.agent.Enabled && nextbot.aliveCollider.IsTrigger);
+        Assert.True(nextbot.CurrentPosition.Z > 4, $"pushed only to {nextbot.CurrentPosition}");
+        Assert.InRange(nextbot.CurrentPosition.Y, -0.1f, 0.3f);
+    }
+
     [Theory]
     [InlineData(2, 0.55f, 0.85f)]
     [InlineData(3, 1, 1)]

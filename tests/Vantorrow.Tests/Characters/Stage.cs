@@ -57,6 +57,11 @@ public sealed class Stage : Component, ICampaignArena
     public void NotifyPlayerVictory(bool victory, Node? killer, bool rescued)
     {
         endings.Add((victory, killer));
+        if (started)
+        {
+            player.TurnOnEndGameCamera(true, victory, killer, true);
+        }
+
         started = false;
     }
 

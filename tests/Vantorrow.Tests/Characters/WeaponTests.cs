@@ -23,6 +23,49 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void ABarrelInTheLineIsShotBeforeTheNextbot()
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer(gun: GunType.Pistol);
+        Nextbot nextbot = arena.Nextbot(new(0, 0, 8), yaw: 180);
+        nextbot.Stun(100);
+        nextbot.healthStat!.Init(1000);
+        Node barrel = arena.Root("Barrel", new(0, 0, 14));
+        barrel.Add(new SphereCollider { Radius = 1.5f, IsTrigger = true });
+        Explosion blast = barrel.Add(new Explosion
+        {
+            explosionCore = barrel.Child("Core"),
+            explosionEffect = barrel.Child("Blast", active: false),
+            explosionSound = barrel.Add<SoundSource>(),
+            dangerCaution = barrel.Child("Caution"),
+        });
+        Node body = barrel.Child("Body");
+        body.Layer = Layers.Explosion;
+        ExplosionTrigger target = body.Add(new ExplosionTrigger { explosion = blast, aliveCollider = body.Add(new CapsuleCollider { Radius = 0.5f, Height = 2.4f, Center = new(0, 1.2f, 0) }) });
+
+        arena.RunUntil(() => target.IsTriggered, limit: 2);
+        Assert.Equal(1000, nextbot.GetCurrentHealth());
+        arena.Run(1);
+        Assert.True(nextbot.GetCurrentHealth() < 1000);
+    }
+
+    [Fact]
+    public void ThePlayerShootsACageOpenAndSparesTheCaptive()
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer(gun: GunType.Pistol);
+        Survivor captive = arena.Survivor(new(0, 0, 8), yaw: 180);
+        captive.InitCage();
+        captive.Stun(100);
+
+        arena.RunUntil(() => !captive.IsLocked, limit: 3);
+        int left = player.CurAmmo;
+        arena.Run(1);
+        Assert.Equal(left, player.CurAmmo);
+        Assert.True(captive.IsAlive);
+    }
+
+    [Fact]
     public void ABulletThatLandsOnItsAimPointDealsItsHitBeforeItsFlightEnds()
     {
         using var arena = new CombatArena();
