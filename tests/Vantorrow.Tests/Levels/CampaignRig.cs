@@ -30,7 +30,7 @@ public sealed class CampaignRig : Sandbox
         World.Provide(Inert.Of<INotifications>());
         World.Provide(Inert.Of<IRemoteConfig>());
         World.Provide<IDevice>(new Device());
-        Scenes.Register((int)SceneIndex.Gameplay, new("Gameplay", _ => { }));
+        Scenes.Register((int)SceneIndex.Gameplay, new("Gameplay", scene => scene.Child("Session").Add<SessionController>()));
         for (int scene = LevelController.FirstLevelScene; scene < LevelController.FirstLevelScene + 8; scene++)
         {
             var index = (LevelIndex)(scene - LevelController.FirstLevelScene);
@@ -59,6 +59,8 @@ public sealed class CampaignRig : Sandbox
     public GameData Data => GameManager.Instance.data;
     public Level Level => LevelController.Instance.CurrentLevel;
     public PlayScreen Hud => PlayScreen.Instance;
+    public GameConfig Config => ConfigManager.Instance.gameCfg;
+    public int Money => Data.user.currentMoney;
 
     /// <summary>Loads the saved level and waits for its menu.</summary>
     public CampaignRig ToMenu()
@@ -212,9 +214,23 @@ public sealed class CampaignRig : Sandbox
             survivorPositionsList = [.. Enumerable.Range(0, Survivors).Select(i => Point($"Survivor {i}", -20 + i * 3, -20))],
             nextbotPositionsList = [.. Enumerable.Range(0, Nextbots).Select(i => Point($"Nextbot {i}", -20 + i * 12, 20))],
         });
+        var goal = Point("Objective", 0, 25);
+        var hint = goal.Child("Hint", active: false);
+        hint.Child("Board").Child("Sign", new Vector3(0, 3, 0));
+        var objective = goal.Add(new MapObjective { exitText = hint });
+        goal.SetActive(false);
+        var objectives = root.Child("Objectives", active: false).Add(new ObjectiveContainer
+        {
+            objectives = Enum.GetValues<TargetType>().ToDictionary(type => type, _ => objective),
+        });
         root.Add(new Level
         {
-            preconfigData = new() { levelCameras = [intro], configPlayerPositions = [Point("Player", 0, 0)] },
+            preconfigData = new()
+            {
+                levelCameras = [intro],
+                configPlayerPositions = [Point("Player", 0, 0)],
+                levelObjectives = [objectives],
+            },
             mapTheme = MapTheme.Hotel,
             index = index,
             levelMusic = root.Add(new LevelMusic { mapTheme = MapTheme.Hotel }),
