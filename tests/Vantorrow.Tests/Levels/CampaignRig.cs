@@ -142,6 +142,7 @@ public sealed class CampaignRig : Sandbox
     {
         var config = ConfigManager.Instance;
         config.uiConfig.panelInstances.AddRange(CampaignPanels.All);
+        config.audioCfg.listBgm.AddRange(new[] { "LoadingTheme", "SelectTheme", "BossMainTheme", "HotelMain" }.Select(name => new Bgm(name, new(name, 60, () => []))));
         var game = config.gameCfg;
         game.extraFeatureConfig.nameList = Names.Json;
         Pools.Place();
