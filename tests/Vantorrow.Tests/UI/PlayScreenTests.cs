@@ -34,6 +34,34 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void The_opening_counts_down_and_clears_its_line_and_the_overlays_of_harm_fade_by_themselves()
+    {
+        using var rig = Campaign().ToHud();
+        var (intro, objective) = (rig.Hud.levelIntroText, rig.Hud.levelObjectiveText);
+        Assert.Equal("Kill all Shoe enemies", objective.Text);
+        List<string> shown = [];
+        for (float t = 0; t < 4.2f; t += rig.FrameSeconds)
+        {
+            if (intro.Node.IsActive && shown.LastOrDefault() != intro.Text)
+            {
+                shown.Add(intro.Text);
+            }
+
+            rig.Step();
+        }
+
+        Assert.Equal(["START HUNTING IN 3", "START HUNTING IN 2", "START HUNTING IN 1", "GO!"], shown);
+        Assert.False(intro.Node.IsActive);
+        Assert.True(objective.Node.IsActive);
+
+        rig.Hud.ShowLostHealthSign();
+        rig.Hud.ShowStunSign();
+        Assert.True(rig.Hud.receiveDmgSign.IsActive && rig.Hud.stunSign.IsActive);
+        rig.Run(2);
+        Assert.False(rig.Hud.receiveDmgSign.IsActive || rig.Hud.stunSign.IsActive);
+    }
+
+    [Fact]
     public void The_theme_stops_at_the_end_of_a_run_and_plays_on_after_a_revive()
     {
         using var rig = Campaign().ToRun();
