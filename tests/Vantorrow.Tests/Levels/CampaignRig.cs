@@ -50,6 +50,9 @@ public sealed class CampaignRig : Sandbox
         Configure();
         var data = new GameData();
         data.user.isConsentUpdated = true;
+
+        // The rate popup belongs to another screen set.
+        data.user.rated = true;
         save?.Invoke(data);
         Store.Write(Database.dataKey, SaveFormat.Write(data));
         _ = GameManager.Instance;
