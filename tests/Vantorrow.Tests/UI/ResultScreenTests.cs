@@ -79,4 +79,44 @@ public sealed class ResultScreenTests
         Assert.Equal(revives, lost.CurPlayer.IsAlive);
         Assert.Equal(revives, PlayScreen.Instance.IsShowing);
     }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(40, 5)]
+    [InlineData(40.01f, 3)]
+    [InlineData(-150, 3)]
+    [InlineData(150.01f, 2)]
+    [InlineData(-300, 2)]
+    public void The_marker_nearer_the_middle_multiplies_more(float x, int coefficient)
+    {
+        using var box = new Sandbox();
+        var bar = box.Root().Add(new MultiplierBar { indicator = box.Root("Marker", new Vector3(x, 0, 0)) });
+        Assert.Equal(coefficient, bar.GetMutiplyCoefficient());
+    }
+
+    [Fact]
+    public void The_second_victory_uncovers_the_skin_on_offer_and_the_claim_shows_the_multiplied_reward()
+    {
+        using var rig = Running();
+        for (int victory = 1; victory <= 2; victory++)
+        {
+            var level = rig.Level;
+            level.NotifyPlayerVictory(true, null, false);
+            rig.RunUntil(() => VictoryScreen.Instance is not null);
+            var screen = VictoryScreen.Instance!;
+            rig.Step();
+            int coefficient = screen.multipliersBar.GetMutiplyCoefficient();
+            Assert.Equal($"CLAIM {coefficient * 100}$", screen.claimMultiplyButton.Node.GetInChildren<Label>()!.Text);
+            rig.Run(0.6f);
+            Assert.Equal(victory == 2, PopupOfferItem.Instance is not null);
+            if (victory == 1)
+            {
+                screen.ClaimBaseMoney();
+                rig.RunUntil(() => rig.Level != level && MainScreen.Instance is not null);
+                rig.ToRun();
+            }
+        }
+
+        Assert.Equal((1, 0, true), (rig.Data.victory.offerCount, rig.Data.victory.levelPassCount, rig.Data.victory.receivedPreviousSkin));
+    }
 }
