@@ -23,7 +23,11 @@ public sealed class ResultScreenTests
         rig.KillAll(rig.Level.NextbotList);
         rig.RunUntil(() => VictoryScreen.Instance is not null);
         var screen = VictoryScreen.Instance!;
+        var input = screen.Node.Need<UiGroup>();
         Assert.Equal("Just 100$", screen.ordinaryRewardText.Text);
+        Assert.False(input.Interactable);
+        rig.Run(0.55f);
+        Assert.True(input.Interactable);
         Assert.Equal(1, rig.Data.user.level);
         int before = rig.Money;
 
