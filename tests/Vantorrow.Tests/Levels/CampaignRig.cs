@@ -229,6 +229,7 @@ public sealed class CampaignRig : Sandbox
         });
         root.Add(new Level
         {
+            levelKey = Pickup(root, new Vector3(10, 0, 10), look => new Game.Levels.Key { collectEffect = look.Effect, collectModel = look.Model }),
             preconfigData = new()
             {
                 levelCameras = [intro],
@@ -239,6 +240,22 @@ public sealed class CampaignRig : Sandbox
             index = index,
             levelMusic = root.Add(new LevelMusic { mapTheme = MapTheme.Hotel }),
         });
+    }
+
+    /// <summary>A pick-up with a trigger that the player can walk into.</summary>
+    public static T Pickup<T>(Node parent, Vector3 at, Func<(Node Effect, Node Model), T> make)
+        where T : Collectible
+    {
+        var node = parent.Child(typeof(T).Name, at);
+        node.Add(new BoxCollider { Size = Vector3.One, IsTrigger = true });
+        return node.Add(make((node.Child("Sparkle", active: false), node.Child("Model"))));
+    }
+
+    /// <summary>Puts the player on a spot, as a teleport does: out of every trigger and into those there.</summary>
+    public void MovePlayerTo(Vector3 spot)
+    {
+        Level.CurPlayer.Node.Position = spot;
+        Step(3);
     }
 
     /// <summary>The saved game in memory.</summary>
