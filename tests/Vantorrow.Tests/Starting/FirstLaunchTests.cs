@@ -1,4 +1,4 @@
-namespace Vantorrow.Tests.Game;
+namespace Vantorrow.Tests.Starting;
 
 /// <summary>The road from the logo to the main menu, on a first and a second launch.</summary>
 public sealed class FirstLaunchTests
