@@ -59,7 +59,7 @@ public sealed partial class Park
             park.Put(tree, x, z, facing: x * 7, scale: scale);
         }
 
-        park.PutAll(Garden.Bush, [(-32, -32), (-29.5f, -32.3f), (32, -32), (-32, 32), (32, 32), (-32.2f, 18), (-32.2f, -17), (32.2f, -16)]);
+        park.PutAll(Garden.Bush, [(-32, -32), (-29.5f, -32.3f), (32, -32), (-32, 32), (-32.2f, 18), (-32.2f, -17), (32.2f, -16)]);
     }
 
     private void FurnishPlaza()
@@ -100,7 +100,8 @@ public sealed partial class Park
         park.Put(Garden.Bin, x: -4.6f, z: -20.4f);
         park.Put(LampPost, x: -4.3f, z: -16.5f);
         park.Put(LampPost, x: 3.2f, z: -25);
-        park.PutAll(Garden.PinkTree, [(-24, -25), (-6.5f, -29.5f)]);
+        park.PutAll(Garden.PinkTree, [(-24, -22.5f), (-6.5f, -29.5f)]);
+        Hedges.Line(park, (-22, -31), (-22, -24));
         park.PutAll(Garden.GreenTree, [(-27.5f, -16), (-19.5f, -30)], facing: 80);
         park.Put(Garden.AutumnTree, x: -21, z: -7.5f, facing: 30);
         park.PutAll(Garden.Bush, [(-5.2f, -26.5f), (-4.2f, -11), (-10.5f, -27.5f), (-28.5f, -23), (-18, -10)]);
@@ -115,12 +116,13 @@ public sealed partial class Park
         park.Put(ParkProps.Slide, x: 14, z: -16.5f, facing: South);
         park.Put(ParkProps.Swings, x: 24.5f, z: -14.8f);
         park.Put(ParkProps.Tower, x: 21, z: -22);
-        park.Put(ParkProps.Roundabout, x: 14.5f, z: -27.5f);
+        park.Put(ParkProps.Roundabout, x: 14.5f, z: -26.8f);
         park.Put(ParkProps.Seesaw, x: 25.5f, z: -27.5f, facing: East);
         park.Put(ParkProps.Trampoline, x: 28, z: -21);
         park.Put(Garden.Bench, x: 31.8f, z: -14.5f, facing: West);
         park.Put(Garden.Bin, x: 31.8f, z: -12.4f);
-        park.Put(HotelProps.Balloons, x: 31.4f, z: -30.6f);
+        park.Put(HotelProps.Balloons, x: 10.6f, z: -11.6f);
+        Hedges.Line(park, (12, -30.2f), (30, -30.2f));
         var rail = Fixtures.PipeRail(Blue);
         park.Railing(rail, (15.5f, -10.7f), (32.6f, -10.7f));
         park.Railing(rail, (9.4f, -13.5f), (9.4f, -24));
@@ -132,7 +134,7 @@ public sealed partial class Park
     private void FurnishGarden()
     {
         var park = _park;
-        Hedges.Ring(park, low: (11, 11), high: (31, 31), gaps: [North, East, South, West]);
+        Hedges.Ring(park, low: (11, 11), high: (30, 30), gaps: [North, East, South, West]);
         Hedges.Ring(park, low: (15.5f, 15.5f), high: (26.5f, 26.5f), gaps: [East, West]);
         park.Rug(ParkStyles.Stones, x: 21, z: 21, width: 10, depth: 10, (Cream, .3f));
         park.Put(ParkProps.Statue, x: 21, z: 21, facing: 200, scale: 1.3f);
@@ -141,10 +143,8 @@ public sealed partial class Park
             park.Put(ParkProps.FlowerBed(flower, radius: 1.1f), 21 + x * 3.3f, 21 + z * 3.3f);
         }
 
-        park.Put(Garden.Bench, x: 21, z: 29.6f, facing: South);
-        park.Put(Garden.Bench, x: 29.6f, z: 21, facing: West);
-        park.PutAll(Garden.PinkTree, [(32.2f, 32.2f), (9, 32)], facing: 20);
-        park.Put(Garden.GreenTree, x: 32.3f, z: 9, facing: 20);
+        park.Put(Garden.PinkTree, x: 9, z: 32, facing: 20);
+        park.Put(Garden.GreenTree, x: 31.8f, z: 6.5f, facing: 20);
     }
 
     private void FurnishBandstand()
@@ -157,7 +157,8 @@ public sealed partial class Park
         stage.Put(Garden.Bench, x: 1.5f, z: 2.6f, facing: South);
         stage.Put(HotelProps.Drums, x: -1.6f, z: 2.4f, facing: 160, scale: .8f);
         park.PutAll(ParkProps.FlowerBed(0xFF6040), [(-25.5f, 14.5f), (-12.5f, 26.5f)]);
-        park.Put(ParkProps.FlowerBed(Gold), x: -25.5f, z: 26.5f);
+        park.Put(ParkProps.FlowerBed(Gold), x: -25.5f, z: 24.6f);
+        Hedges.Line(park, (-33, 27), (-24, 27));
         park.PutAll(Garden.Bench, [(-21.5f, 11.5f), (-16.5f, 11.5f)], North);
         park.PutAll(Garden.GreenTree, [(-30.5f, 22), (-9.5f, 19)], facing: 60);
         park.PutAll(Garden.AutumnTree, [(-27, 31), (-11, 31.5f)], facing: 100);

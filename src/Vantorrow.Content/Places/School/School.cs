@@ -136,11 +136,11 @@ public sealed partial class School
             _middle.At(0, 6, South, Overhead), _south.At(8, 0, East, Overhead), _south.At(24, 0, South, Overhead));
 
         plan.Nextbots.AddRange(
-            _class1A.At(-3, -3), _cafeteria.At(9, 7), _north.At(10, 0), _stairwell.At(2.5f, -3),
+            _class1A.At(-3, -3), _north.At(28, 0), _north.At(10, 0), _stairwell.At(2.5f, -3),
             _music.At(3, 2), _library.At(-6, -5), _art.At(6, -5), _class2B.At(3, 4));
         plan.Survivors.AddRange(
-            _class2A.At(-3, 4), _class1B.At(3, -3), _west.At(0, 18), _east.At(0, 14),
-            _science.At(-3, 4), _computers.At(-5, 3));
+            _class2A.At(-3, 4), _class1B.At(3, -3), _west.At(0, 12), _east.At(0, 0),
+            _science.At(0, 6.2f), _computers.At(-5, 3));
 
         plan.Route(_south.At(-20, 0), _west.At(0, 0), _north.At(-20, 0), _north.At(0, 0), _middle.At(0, 0), _south.At(0, 0));
         plan.Route(_south.At(20, 0), _east.At(0, 0), _north.At(20, 0), _middle.At(0, 14), _middle.At(0, -10));
@@ -149,13 +149,13 @@ public sealed partial class School
         plan.Route(_upperSouth.At(-20, 0), _computers.At(-4, 0), _hall.At(-3, 6, up: Upstairs), _upperSouth.At(8, 0), _science.At(0, 0),
             _music.At(0, 0), _upperSouth.At(18, 0));
         plan.Route(_class1A.At(0, 0), _class1B.At(0, 0), _middle.At(0, -4), _class2A.At(0, 0), _class2B.At(0, 0), _south.At(6, 0));
-        plan.Route(_library.At(0, 0), _hall.At(0, 0), _art.At(0, 0), _south.At(14, 0), _south.At(-14, 0));
+        plan.Route(_library.At(0, 0), _hall.At(0, 0), _art.At(4.5f, -1), _south.At(14, 0), _south.At(-14, 0));
         plan.Route(_stairwell.At(0, -5), _stairwell.At(0, 3, up: Upstairs), _upperSouth.At(24, 0), _music.At(-3, -4), _east.At(0, -6));
     }
 
     private void MarkThings(Plan plan)
     {
-        plan.Mark(MarkKind.Key, _gym.At(-11.4f, 0, East, up: 2));
+        plan.Mark(MarkKind.Key, _computers.At(-8.6f, -6.6f));
         plan.Mark(MarkKind.Chest, _library.At(-8.2f, -6.4f, North));
         plan.Mark(MarkKind.Coins, _south.At(-12, 0, East), _south.At(14, 0, East), _west.At(0, 6, North), _east.At(0, 4, North));
         plan.Mark(MarkKind.Coins, _north.At(-4, 0, East), _upperSouth.At(-14, 0, East), _upperSouth.At(14, 0, East), _gym.At(4, 0, North));
@@ -163,7 +163,7 @@ public sealed partial class School
         plan.Mark(MarkKind.Weapon, _gym.At(4, 8), _cafeteria.At(0, 1), _science.At(3, -3), _class1A.At(0, 3));
         plan.Mark(MarkKind.Barrel, _gym.At(9.6f, 9.6f), _cafeteria.At(10.4f, -8.4f), _stairwell.At(-2.6f, 5.2f));
         plan.Mark(MarkKind.Billboard, _south.NorthWall.At(-20, up: 2.4f), _gym.NorthWall.At(0, up: 5.6f));
-        plan.Mark(MarkKind.MusicBox, _music.At(4, 5, facing: 200));
+        plan.Mark(MarkKind.MusicBox, _music.At(5, -6.5f, facing: 320));
         plan.Mark(MarkKind.JumpPad, _gym.At(8, -2));
         plan.Mark(MarkKind.SlidingDoor, _cafeteria.EastWall.At(4, gap: -Plan.Lining));
         plan.Mark(MarkKind.ElectricGate, _north.At(-26, 0, East), 3.6f);
