@@ -67,7 +67,7 @@ public sealed partial class School
         hall.PutAll(PottedPlant, [(-9, -7), (9, -7), (-4.3f, 2.6f)]);
         hall.PutGrid(Strip, xs: [-5, 0, 5], zs: [-5, 0], up: hall.Height);
         hall.PutAll(Strip, [(-5, 6), (0, 6), (5, 6)], up: Upstairs - Plan.Slab);
-        hall.Put(Fixtures.Sign("GO TIGERS!", height: .7f, board: Gold, letters: 0x1C3C8C), x: 0, z: -7.6f, facing: North, up: 6.4f);
+        hall.WestWall.Put(Fixtures.Sign("GO TIGERS!", height: .7f, board: Gold, letters: 0x1C3C8C), along: 2.6f, up: 6.3f);
     }
 
     private void FurnishCorridors()
@@ -154,13 +154,17 @@ public sealed partial class School
         gym.WestWall.PutAll(Window(width: 2.8f, height: 1.8f), [-8, 0, 8], up: 6.1f);
         gym.SouthWall.PutAll(Window(width: 2.8f, height: 1.8f), [-7, 7], up: 6.1f);
         gym.NorthWall.PutAll(Fixtures.Sign("GO TIGERS!", height: .8f, board: Gold, letters: 0x1C3C8C), [-7.5f, 9.5f], up: 4.2f);
-        gym.PutAll(Mat(0x4A8CF0), [(10.2f, -8.5f), (10.2f, 7)]);
+        gym.PutAll(Mat(0x4A8CF0), [(10.2f, -8.5f), (10.2f, 9.6f)]);
         gym.Put(Mat(Coral), x: 10.2f, z: -5.2f);
         gym.Put(BallCart, x: 9.5f, z: 1.5f, facing: 80);
         gym.Put(VaultingBox, x: 10, z: -1.6f);
-        gym.Put(Ropes(drop: 5.4f), x: 10.3f, z: 4, facing: East, up: gym.Height);
+        gym.Put(Ropes(drop: 5.4f), x: 10.3f, z: -4.6f, facing: East, up: gym.Height);
         gym.EastWall.Put(Fixtures.Sign("TIGERS", height: 1.1f, board: 0x1C3C8C, letters: Butter), along: -7, up: 2.6f);
         gym.PutGrid(Strip, xs: [-6, 2, 10], zs: [-8, 0, 8], up: gym.Height);
+        foreach (var x in new[] { -6f, 2, 10 })
+        {
+            gym.Put(Bunting(gym.Depth), x, z: -gym.Depth / 2, up: 7.4f);
+        }
     }
 
     private void FurnishCafeteria()
@@ -179,6 +183,7 @@ public sealed partial class School
         }
 
         room.PutAll(Garden.Bin, [(10.4f, -6.2f), (-10.4f, -2)]);
+        room.Put(Bunting(room.Width), x: -room.Width / 2, z: -2.5f, facing: East, up: 3.7f);
         Ceiling(room, every: 6);
     }
 

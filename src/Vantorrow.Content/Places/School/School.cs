@@ -179,7 +179,7 @@ public sealed partial class School
         plan.View("corridor", _south.At(-27, 0, facing: 90));
         plan.View("lockers", _west.At(0, -8, facing: 0));
         plan.View("classroom", _class1A.At(4.5f, 4.5f, facing: 215));
-        plan.View("gym", _gym.At(8, -9, facing: -42));
+        plan.View("gym", _gym.At(-5, -9.5f, facing: 38));
         plan.View("cafeteria", _cafeteria.At(-9.5f, -7.5f, facing: 52));
         plan.View("library", _library.At(7.5f, -6, facing: -60));
         plan.View("art", _art.At(-7.5f, 6, facing: 140));

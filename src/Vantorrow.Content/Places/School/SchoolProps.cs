@@ -317,4 +317,17 @@ public static partial class SchoolProps
         s.Box(V(0, .18f, 0), V(.3f, .2f, .01f), Night, bevel: 0);
         s.Box(V(.04f, .2f, .015f), V(.2f, .16f, .004f), White, bevel: 0);
     });
+
+    /// <summary>A cord of pennants that sags from the origin along +Z.</summary>
+    public static Prop Bunting(float length) => new(s =>
+    {
+        var count = (int)(length / .55f);
+        Vector3 Cord(float t) => V(0, -length * .12f * t * (1 - t), t * length);
+        s.Tube(White, Along(steps: 12, t => Knot(Cord(t), .015f)));
+        for (var i = 0; i < count; i++)
+        {
+            using var flag = s.At(Cord((i + .5f) / count));
+            s.Slab(.01f, Pick(i + 140), (-.2f, 0f), (.2f, 0f), (0f, -.42f));
+        }
+    });
 }
