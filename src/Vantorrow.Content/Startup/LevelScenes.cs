@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Places;
+using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Content.Startup;
 
@@ -22,6 +23,7 @@ public static class LevelScenes
         eye.Add<Camera>();
         eye.Add<CameraDirector>();
 
+        root.Child("Menu showcase").Add(new MenuShowcase(plan.Variants));
         var level = root.Child("Level");
         var spawns = level.Child("Spawns");
         level.Add(new LevelCharacterPosition
