@@ -31,6 +31,7 @@ public static class BootScenes
         root.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });
         Pools.Place();
         HudParts.DamageNumbers().Under(root);
+        AwayCover.Place(root);
     });
 
     /// <summary>The hall between the managers and the first level: only the loading view is seen over it.</summary>
