@@ -18,5 +18,6 @@ public static class Maps
         new(LevelIndex.Lvl0, MapTheme.Park, Tutorials.FrontGarden),
         new(LevelIndex.Lvl1, MapTheme.Hotel, Tutorials.Lounge),
         new(LevelIndex.Lvl2, MapTheme.Hotel, Hotel.Place),
+        new(LevelIndex.Lvl3, MapTheme.Mall, Mall.Place),
     ];
 }
