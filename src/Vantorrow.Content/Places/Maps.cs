@@ -19,5 +19,6 @@ public static class Maps
         new(LevelIndex.Lvl1, MapTheme.Hotel, Tutorials.Lounge),
         new(LevelIndex.Lvl2, MapTheme.Hotel, Hotel.Place),
         new(LevelIndex.Lvl3, MapTheme.Mall, Mall.Place),
+        new(LevelIndex.Lvl5, MapTheme.Subway, Subway.Place),
     ];
 }

@@ -123,17 +123,17 @@ public sealed partial class Mall
             _eastWalk.At(0, -14, North, Overhead), _atrium.At(0, 11.8f, West, Overhead), _westWalk.At(0, 15, North, Overhead));
 
         plan.Nextbots.AddRange(
-            _sports.At(-1, 0), _books.At(-3, 3), _funZone.At(-9, 3), _cinema.At(8, -3),
+            _sports.At(-1, 0), _books.At(-3, 3), _funZone.At(-9, 3), _cinema.At(9.5f, .5f),
             _fashion.At(1, -5), _sweets.At(-1.5f, 2), _market.At(-9.5f, -4));
         plan.Survivors.AddRange(
             _toys.At(1.5f, -4), _gadgets.At(2, 4), _cinema.At(-9, 3), _funZone.At(9, -3),
             _sweets.At(2, -5), _westWalk.At(0, -26));
 
-        plan.Route(_westWalk.At(0, 24), _toys.At(0, 0), _westWalk.At(0, 0), _sports.At(0, -4), _westWalk.At(0, -22), _sweets.At(0, 0));
-        plan.Route(_eastWalk.At(0, 22), _fashion.At(0, 0), _eastWalk.At(0, 0), _gadgets.At(0, 0), _eastWalk.At(0, -20), _books.At(0, 0));
+        plan.Route(_westWalk.At(0, 24), _toys.At(0, 0), _westWalk.At(2.2f, 0), _sports.At(0, -4), _westWalk.At(0, -22), _sweets.At(2.4f, -3));
+        plan.Route(_eastWalk.At(0, 22), _fashion.At(0, 0), _eastWalk.At(-2.2f, 0), _gadgets.At(0, 0), _eastWalk.At(-2.2f, -20), _books.At(0, 0));
         plan.Route(_atrium.At(0, -6), _atrium.At(-7.5f, -11.8f, up: Upstairs), _atrium.At(11.8f, 0, up: Upstairs), _atrium.At(7.5f, 0));
-        plan.Route(_funZone.At(-6, 0), _atrium.At(-7, 11.8f, up: Upstairs), _atrium.At(-11.8f, 0, up: Upstairs), _cinema.At(-6, 0),
-            _cinema.At(6, 0), _atrium.At(11.8f, -6, up: Upstairs), _funZone.At(6, 0));
+        plan.Route(_funZone.At(-6, -4), _atrium.At(-7, 11.8f, up: Upstairs), _atrium.At(-11.8f, 0, up: Upstairs), _cinema.At(-6, 0),
+            _cinema.At(6, 0), _atrium.At(11.8f, -6, up: Upstairs), _funZone.At(6, -3));
         plan.Route(_foodCourt.At(-8, 0), _westWalk.At(0, 22), _atrium.At(-6, 0), _foodCourt.At(5, -4), _eastWalk.At(0, 22), _foodCourt.At(8, 3));
         plan.Route(_market.At(-8, 0), _market.At(0, 4), _market.At(8, 0), _eastWalk.At(0, -16), _atrium.At(0, -8), _westWalk.At(0, -16));
         plan.Route(_atrium.At(-10, 10), _atrium.At(10, 10), _atrium.At(10, -10), _atrium.At(-10, -10));
@@ -143,7 +143,7 @@ public sealed partial class Mall
     {
         plan.Mark(MarkKind.Key, _cinema.At(-12.4f, -7.4f));
         plan.Mark(MarkKind.Chest, _toys.At(3.5f, 8, West));
-        plan.Mark(MarkKind.Coins, _westWalk.At(0, -8), _eastWalk.At(0, 8), _foodCourt.At(-3, 0, East), _market.At(-12.2f, -2, North));
+        plan.Mark(MarkKind.Coins, _westWalk.At(2.4f, -4), _eastWalk.At(-2.4f, 4), _foodCourt.At(-3, 0, East), _market.At(-12.2f, -2, North));
         plan.Mark(MarkKind.Coins, _northDeck.At(-2, 0, East), _southDeck.At(2, 0, West), _westDeck.At(0, 4), _atrium.At(0, 5, East));
         plan.Mark(MarkKind.SpeedBoost, _westWalk.At(0, 16), _eastDeck.At(0, -4));
         plan.Mark(MarkKind.Weapon, _sports.At(1, 5), _foodCourt.At(12.2f, -6), _cinema.At(0, 2));
@@ -153,7 +153,7 @@ public sealed partial class Mall
         plan.Mark(MarkKind.JumpPad, _atrium.At(-7.5f, 5));
         plan.Mark(MarkKind.SlidingDoor, _gadgets.WestWall.At(5, gap: -Plan.Lining));
         plan.Mark(MarkKind.Slime, _foodCourt.At(-7.4f, -6.4f), _market.At(4.2f, -.6f));
-        plan.Mark(MarkKind.PoisonPlant, _eastWalk.At(0, 2));
+        plan.Mark(MarkKind.PoisonPlant, _eastWalk.At(0, 3.6f));
         plan.Mark(MarkKind.ElectricGate, _market.At(0, 5.6f), size: 5);
         plan.Teleporters(_fashion.At(3.5f, 7, South), _cinema.At(10.5f, 5, West));
     }
