@@ -67,8 +67,8 @@ public static class MallStyles
     public static RoomStyle Market { get; } = new(
         Patterns.Tiles(0xF0F4F8, 0xC8E8E0, grout: 0xA8C0C8, size: 2.4f),
         Shop(0x48B8E8, 0x78D0F0),
-        Patterns.Tiles(0x6A74B0, 0x646EA8, grout: 0x4A5290, size: 3))
-    { Fill = 0xF8F4E8, FillPower = .9f };
+        Patterns.Tiles(0x4C5494, 0x485090, grout: 0x343C78, size: 3))
+    { Fill = 0xF8F4E8, FillPower = .8f };
 
     public static RoomStyle Toys { get; } = new(Patterns.Tiles(0xFFE070, 0x70C8FF, grout: 0xF8F0E0, size: 2), Shop(0xFF6CA8, 0xFF90C0), Coffers);
 

@@ -79,6 +79,8 @@ public sealed partial class Subway
             decks.South.Railing(Fixtures.PipeRail(Gold), (side * 5.8f, 1.7f), (side * -3, 1.7f));
             outer.PutAll(TicketMachine, [-3, -4.2f, -5.4f]);
             outer.Put(LineMap, along: -4.2f, up: 2.9f);
+            outer.Put(Mural, along: 2.6f, up: 6.3f);
+            inner.Put(Mural, up: 6.4f);
             inner.Put(Lockers, along: 3.4f);
             inner.Put(Advert(side < 0 ? 3 : 0), along: 3.4f, up: 2.9f);
             hall.NorthWall.Put(Seats(), along: side * -1.5f, gap: .35f);
@@ -97,7 +99,7 @@ public sealed partial class Subway
             hall.Rug(side < 0 ? BlueTiles : GreenTiles, x: 0, z: 0, width: 4.4f, depth: 14, (0x3A3C68, .2f));
             outer.PutAll(SnackMachine, [-6.8f, -7.9f]);
             inner.Put(Seats(3), along: 5.7f, gap: .35f);
-            outer.Put(Fixtures.Sign(side < 0 ? "WEST HALL" : "EAST HALL", height: .6f, board: band, letters: White, glowing: true), up: 7.2f);
+            outer.Put(Fixtures.Sign(side < 0 ? "WEST HALL" : "EAST HALL", height: .6f, board: band, letters: White, glowing: true), along: -6.6f, up: 7.4f);
         }
     }
 

@@ -350,4 +350,25 @@ public static partial class SubwayProps
         }
     }).Shows(Patterns.Glass, V(-.12f, 1.3f, .82f), width: .66f, height: 1.1f).Lit(V(0, 1.4f, 1.2f), 0xFFF0D0, power: .7f, range: 2.5f)
         .Solid(width: 1, height: 2, depth: .85f, at: V(0, 0, .4f));
+
+    /// <summary>A tiled picture of the city above at dusk, with a train on a viaduct, for the high wall of a hall.</summary>
+    public static Prop Mural { get; } = Fixtures.Framed(Patterns.Picture(256, 112, p =>
+    {
+        p.Gradient(Card(0, 0, 256, 112), 0x8A4DF0, 0xFF9C58);
+        p.Fill(Disc(190, 70, 20), 0xFFE0A0);
+        for (var i = 0; i < 11; i++)
+        {
+            var (x, top) = (i * 24 - 4, 40 + (i * 37 % 5) * 9);
+            p.Fill(Card(x, top, 22, 112 - top), i % 2 == 0 ? 0x2C3C90 : 0x3A2C88);
+            for (var w = 0; w < 4; w++)
+            {
+                p.Fill(Card(x + 4 + w % 2 * 9, top + 8 + w / 2 * 14, 5, 6), 0xFFC22E);
+            }
+        }
+
+        p.Fill(Card(0, 84, 256, 6), 0x24143F);
+        p.Fill(Card(40, 72, 120, 12, radius: 5), Tangerine);
+        p.Fill(Card(48, 74, 104, 4), 0xFFF0C0);
+        p.Line(Card(3, 3, 250, 106), 0xFFF4DC, width: 6);
+    }), width: 8, height: 3.5f, 0x3A3C68).Lit(V(0, 0, 1.5f), 0xFFD8B0, power: .9f, range: 5);
 }
