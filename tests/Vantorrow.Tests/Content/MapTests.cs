@@ -27,7 +27,7 @@ public sealed class MapTests
         }
     }
 
-    /// <summary>Everyone and everything that the game puts on a spot must stand on a floor, in the open, and not fall through.</summary>
+    /// <summary>Everyone and everything that the game puts on a spot must stand on a floor, in the open; and the cast needs room to pose.</summary>
     [Theory]
     [MemberData(nameof(Campaign))]
     public void Every_spot_of_a_campaign_map_stands_on_open_floor(string name)
@@ -56,6 +56,18 @@ public sealed class MapTests
             else if (Probe.Touches(chest, Body, solid))
             {
                 faults.Add($"{what} at {spot.At} stands in something");
+            }
+        }
+
+        // The menu's cast poses on the floor ahead of the start.
+        foreach (var start in plan.Variants.Select(variant => variant.Start))
+        {
+            for (var ahead = 1; ahead <= 8; ahead++)
+            {
+                if (Probe.Touches(start.Step(ahead: ahead, up: Reach).At, Body * 2, solid))
+                {
+                    faults.Add($"something stands {ahead} m ahead of the start at {start.At}");
+                }
             }
         }
 

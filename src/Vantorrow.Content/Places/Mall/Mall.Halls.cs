@@ -98,7 +98,7 @@ public sealed partial class Mall
         {
             var shops = toward == West ? walk.WestWall : walk.EastWall;
             var halls = toward == West ? walk.EastWall : walk.WestWall;
-            walk.PutAll(Planter(length: 4.8f), [(0, -19), (0, 0), (0, 19)], East);
+            walk.PutAll(Planter(length: 4.8f), [(0, -14.6f), (0, 0), (0, 14.6f)], East);
             walk.PutAll(Globes(drop: 1.4f), [(0, -10), (0, 10), (0, -26), (0, 26)], up: walk.Height);
             shops.Row(Sconce, every: 5, up: 3.4f, width: 1);
             halls.Row(Sconce, every: 5, up: 3.4f, width: 1);

@@ -135,7 +135,7 @@ public sealed partial class Mall
         plan.Route(_funZone.At(-6, -4), _atrium.At(-7, 11.8f, up: Upstairs), _atrium.At(-11.8f, 0, up: Upstairs), _cinema.At(-6, 0),
             _cinema.At(6, 0), _atrium.At(11.8f, -6, up: Upstairs), _funZone.At(6, -3));
         plan.Route(_foodCourt.At(-8, 0), _westWalk.At(0, 22), _atrium.At(-6, 0), _foodCourt.At(5, -4), _eastWalk.At(0, 22), _foodCourt.At(8, 3));
-        plan.Route(_market.At(-8, 0), _market.At(0, 4), _market.At(8, 0), _eastWalk.At(0, -16), _atrium.At(0, -8), _westWalk.At(0, -16));
+        plan.Route(_market.At(-8, 0), _market.At(0, 4), _market.At(8, 0), _eastWalk.At(-2.2f, -16), _atrium.At(0, -8), _westWalk.At(2.2f, -16));
         plan.Route(_atrium.At(-10, 10), _atrium.At(10, 10), _atrium.At(10, -10), _atrium.At(-10, -10));
     }
 
@@ -145,7 +145,7 @@ public sealed partial class Mall
         plan.Mark(MarkKind.Chest, _toys.At(3.5f, 8, West));
         plan.Mark(MarkKind.Coins, _westWalk.At(2.4f, -4), _eastWalk.At(-2.4f, 4), _foodCourt.At(-3, 0, East), _market.At(-12.2f, -2, North));
         plan.Mark(MarkKind.Coins, _northDeck.At(-2, 0, East), _southDeck.At(2, 0, West), _westDeck.At(0, 4), _atrium.At(0, 5, East));
-        plan.Mark(MarkKind.SpeedBoost, _westWalk.At(0, 16), _eastDeck.At(0, -4));
+        plan.Mark(MarkKind.SpeedBoost, _westWalk.At(0, 20), _eastDeck.At(0, -4));
         plan.Mark(MarkKind.Weapon, _sports.At(1, 5), _foodCourt.At(12.2f, -6), _cinema.At(0, 2));
         plan.Mark(MarkKind.Barrel, _market.At(10.5f, -6), _foodCourt.At(-12.2f, -6.2f), _eastWalk.At(-2, 26));
         plan.Mark(MarkKind.Billboard, _westWalk.WestWall.At(0, up: 2.8f), _eastWalk.EastWall.At(0, up: 2.8f));

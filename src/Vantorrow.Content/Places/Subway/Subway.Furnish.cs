@@ -38,7 +38,7 @@ public sealed partial class Subway
             hall.Put(Clock(drop: 4.4f), x: side * 16.5f, z: side * (Platform - .6f), up: hall.Height, facing: East);
         }
 
-        hall.PutAll(Pillar(hall.Height, Tangerine), [(-21, 9.6f), (10.5f, 9.6f), (21, 9.6f), (-21, -9.6f), (-10.5f, -9.6f), (21, -9.6f)]);
+        hall.PutAll(Pillar(hall.Height, Tangerine), [(-21, 9.6f), (10.5f, 9.6f), (21, 9.6f), (-21, -9.6f), (-4.6f, -9.6f), (21, -9.6f)]);
         hall.Stairs(x: -13.2f, z: 10.2f, East, rise: Upstairs, run: 9.2f, width: 3, Steps);
         hall.Stairs(x: 13.2f, z: -10.2f, West, rise: Upstairs, run: 9.2f, width: 3, Steps);
         _bridge.Railing(Fixtures.PipeRail(Gold), (-3.8f, -11.8f), (-3.8f, 8.5f));
