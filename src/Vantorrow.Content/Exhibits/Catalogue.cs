@@ -10,5 +10,6 @@ public static class Catalogue
         .. EffectExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
+        .. MetagameExhibits.All,
     ];
 }

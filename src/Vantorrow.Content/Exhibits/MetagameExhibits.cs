@@ -1,0 +1,60 @@
+using Vantorrow.Content.Interface;
+using Vantorrow.Content.Screens;
+using static Vantorrow.Content.Interface.Widgets;
+using static Vantorrow.Content.Kit.Palette;
+
+namespace Vantorrow.Content.Exhibits;
+
+/// <summary>The meta-game's panels, held still in the states that their code would put them in.</summary>
+public static class MetagameExhibits
+{
+    public static IEnumerable<Exhibit> All =>
+    [
+        new("metagame/upgrades", StageUpgrades),
+    ];
+
+    /// <summary>Puts a panel on a screen canvas over a backdrop, with the game's behaviours switched off so that no game is needed.</summary>
+    public static Node Still(IShowroom room, Component panel, int backdrop = Violet)
+    {
+        var canvas = room.Root.Child("Layer").Add<Canvas>().Node;
+        Backdrop(backdrop).Under(canvas);
+        foreach (var part in panel.Node.GetAllInChildren<QVBehaviour>(includeInactive: true))
+        {
+            part.Enabled = false;
+        }
+
+        panel.Node.SetParent(canvas);
+        panel.Node.SetActive(true);
+        return panel.Node;
+    }
+
+    private static void StageUpgrades(IShowroom room)
+    {
+        var menu = MainMenu.Build();
+        Still(room, menu);
+        var first = menu.firstScreen;
+        first.Node.SetActive(true);
+        foreach (var zone in new Component[] { first.currentProgressZone, first.supportZone, first.utilZone })
+        {
+            zone.Node.SetActive(true);
+        }
+
+        UpgradeStatButton[] cards = [first.upgradeSpeedButton, first.upgradeAtkSpeedButton, first.upgradeAtkDmgButton, first.upgradeHealthButton, first.upgradeAmmoButton];
+        (int Level, int Look)[] states = [(0, 0), (4, 0), (11, 1), (99, 2), (2, 1)];
+        foreach (var (card, (level, look)) in cards.Zip(states))
+        {
+            card.currentLevelText.Text = $"LV {level + 1}";
+            card.currentPriceText.Text = $"${50 + level * 25}";
+            foreach (var (i, state) in card.buttonStates.Index())
+            {
+                state.SetActive(i == look);
+            }
+        }
+
+        room.Run(0.8f);
+        room.Snap("menu");
+        cards[1].upEffect.SetActive(true);
+        room.Run(0.3f);
+        room.Snap("raised");
+    }
+}
