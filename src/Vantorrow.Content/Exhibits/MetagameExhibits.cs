@@ -11,6 +11,14 @@ public static class MetagameExhibits
     public static IEnumerable<Exhibit> All =>
     [
         new("metagame/upgrades", StageUpgrades),
+        new("metagame/gift", StageGift),
+        new("metagame/offline", room =>
+        {
+            var popup = GiftPopups.OfflineIncome();
+            Still(room, popup, Blue);
+            (popup.giftValueText.Text, popup.giftClaimText.Text) = ("$ 240", "JUST 240$");
+            room.Run(0.9f);
+        }),
     ];
 
     /// <summary>Puts a panel on a screen canvas over a backdrop, with the game's behaviours switched off so that no game is needed.</summary>
@@ -26,6 +34,21 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageGift(IShowroom room)
+    {
+        var popup = GiftPopups.Gift();
+        Still(room, popup, Teal);
+        popup.giftWaitingScreen.giftTimerText.Text = "04:59";
+        popup.giftWaitingScreen.Node.SetActive(true);
+        room.Run(0.6f);
+        room.Snap("waiting");
+        popup.giftWaitingScreen.Node.SetActive(false);
+        (popup.giftShowingScreen.giftValueText.Text, popup.giftShowingScreen.giftClaimText.Text) = ("$ 1500", "JUST 1500$");
+        popup.giftShowingScreen.Node.SetActive(true);
+        room.Run(0.9f);
+        room.Snap("showing");
     }
 
     private static void StageUpgrades(IShowroom room)

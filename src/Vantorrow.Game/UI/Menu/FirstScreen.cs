@@ -12,6 +12,8 @@ public sealed class FirstScreen : QVBehaviour
     public required UpgradeStatButton upgradeHealthButton;
     public required UpgradeStatButton upgradeAmmoButton;
 
+    private bool _initOnce;
+
     private UpgradeStatButton[] UpgradeButtons => [upgradeSpeedButton, upgradeAtkSpeedButton, upgradeAtkDmgButton, upgradeHealthButton, upgradeAmmoButton];
 
     /// <summary>The upgrades wait until the first tutorial level is behind the player.</summary>
@@ -29,6 +31,12 @@ public sealed class FirstScreen : QVBehaviour
     {
         ShowZones(true);
         ShowUpgrades(ShowsUpgrades);
+        // Not while the chest room has taken the menu's place: the offer waits for the way back.
+        if (!_initOnce && GUIManager.Instance.GetCurrentScreen() is MainScreen)
+        {
+            _initOnce = true;
+            OfflineIncome.Check(Gm.LastLogOutAtLaunch, Time.Now, Cfg.gameCfg.financeConfig);
+        }
 
         if (ShowsUpgrades)
         {

@@ -56,7 +56,17 @@ public sealed class MainScreen : LobbyScreen
 
         DrawDefaultLoadout();
         ShiftPhase(isIniting: true);
+        if (gui.GetCurrentScreen() != this)
+        {
+            // The first page opened the chest room in our place; the popups wait for the way back.
+            return;
+        }
+
         AudioAssistant.Instance.PlayMusic("BossMainTheme");
+        if (Gm.CheckGiftTimer())
+        {
+            PopupGift.Show();
+        }
     }
 
     public override void SetUpSurvivor(string skinName)

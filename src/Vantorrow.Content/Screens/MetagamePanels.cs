@@ -1,0 +1,11 @@
+namespace Vantorrow.Content.Screens;
+
+/// <summary>The screens and popups of the meta-game: gifts, the daily calendar, the lucky wheel and the chest room.</summary>
+public static class MetagamePanels
+{
+    public static IEnumerable<PanelTemplate> All =>
+    [
+        CampaignPanels.Panel(UiPanelType.PopupGift, GiftPopups.Gift),
+        CampaignPanels.Panel(UiPanelType.PopupOfflineIncome, GiftPopups.OfflineIncome),
+    ];
+}
