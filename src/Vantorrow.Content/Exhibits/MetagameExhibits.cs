@@ -12,6 +12,7 @@ public static class MetagameExhibits
     [
         new("metagame/upgrades", StageUpgrades),
         new("metagame/gift", StageGift),
+        new("metagame/daily", StageDaily),
         new("metagame/offline", room =>
         {
             var popup = GiftPopups.OfflineIncome();
@@ -34,6 +35,35 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageDaily(IShowroom room)
+    {
+        var popup = DailyReward.Build();
+        Still(room, popup, Blue);
+        int[] values = [100, 200, 300, 500, 750, 1000, 2000];
+        foreach (var (slot, day) in popup.dailyRewardItems.Index())
+        {
+            day.coinVal.Text = $"{values[slot]:n0}$";
+            var status = slot < 3 ? DailyRewardItem.Status.Claimed : slot == 3 ? DailyRewardItem.Status.Claimable : DailyRewardItem.Status.NotClaimable;
+            day.coin.SetActive(slot < 6);
+            day.gift.SetActive(slot == 6);
+            day.claimed.SetActive(status == DailyRewardItem.Status.Claimed);
+            day.claimable.SetActive(status == DailyRewardItem.Status.Claimable);
+            day.button.Interactable = status == DailyRewardItem.Status.Claimable;
+            day.shinyEffect.Enabled = status == DailyRewardItem.Status.Claimable;
+        }
+
+        room.Run(0.8f);
+        room.Snap("today");
+        popup.dailyRewardItems[3].claimed.SetActive(true);
+        popup.dailyRewardItems[3].claimable.SetActive(false);
+        popup.dailyRewardItems[3].claimEffect!.SetActive(true);
+        popup.timer.Text = "11:42:07";
+        popup.claimable.SetActive(false);
+        popup.notClaimable.SetActive(true);
+        room.Run(0.35f);
+        room.Snap("claimed");
     }
 
     private static void StageGift(IShowroom room)

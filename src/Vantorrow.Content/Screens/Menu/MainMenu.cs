@@ -22,6 +22,7 @@ public static class MainMenu
             SettingsButton(out var util),
             Purse(),
             TileColumn(side: -1, SupportTiles(out var support)),
+            TileColumn(side: 1, DailyReward.Tile()),
             Upgrades.Cards(out var upgrades),
             StartButton(static () => MainScreen.Instance?.StartGame()))
         .Named("First page")
