@@ -13,6 +13,7 @@ public static class MetagameExhibits
         new("metagame/upgrades", StageUpgrades),
         new("metagame/gift", StageGift),
         new("metagame/daily", StageDaily),
+        new("metagame/wheel", StageWheel),
         new("metagame/offline", room =>
         {
             var popup = GiftPopups.OfflineIncome();
@@ -35,6 +36,39 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageWheel(IShowroom room)
+    {
+        var screen = LuckyWheel.Build();
+        Still(room, screen);
+        var dial = screen.spinZone.spindial;
+        foreach (var (i, piece) in dial.wheelPieces.Index())
+        {
+            var content = dial.wheelPiecesParent.Children[i].Children[0];
+            var money = piece.ItemType == ItemType.Money;
+            content.Children[0].SetActive(money);
+            content.Children[0].Need<Label>().Text = $"{piece.Content}$";
+            content.Children[1].Need<Image>().Sprite = piece.Icon;
+            content.Children[1].Need<UiRect>().Size = new Vector2(money ? dial.moneyIconSize : dial.petIconSize);
+        }
+
+        screen.spinProgressZone.progressSlider.Fill = 0.6f;
+        foreach (var (i, box) in screen.spinProgressZone.boxButtonSpins.Index())
+        {
+            box.prizeCover.SetActive(i > 0);
+            box.prizeContent.SetActive(i == 0);
+            box.auraEffect.SetActive(i is 1 or 2);
+        }
+
+        screen.spinZone.buttonSpinFreeCooldownTitle.SetActive(true);
+        screen.spinZone.buttonSpinText.Text = "03:59:41";
+        screen.spinZone.buttonSpin.Interactable = false;
+        room.Run(0.8f);
+        room.Snap("ready");
+        dial.wheelCircle.LocalEuler = new Vector3(0, 0, -100);
+        room.Run(0.05f);
+        room.Snap("turning");
     }
 
     private static void StageDaily(IShowroom room)

@@ -8,5 +8,6 @@ public static class MetagamePanels
         CampaignPanels.Panel(UiPanelType.PopupGift, GiftPopups.Gift),
         CampaignPanels.Panel(UiPanelType.PopupOfflineIncome, GiftPopups.OfflineIncome),
         CampaignPanels.Panel(UiPanelType.PopupDailyReward, DailyReward.Build),
+        CampaignPanels.Panel(UiPanelType.LuckyWheelScreen, LuckyWheel.Build),
     ];
 }

@@ -14,7 +14,7 @@ public sealed class SupportZone : QVBehaviour
 
     protected override void OnEnable()
     {
-        buttonLuckyWheel.Clicked.Add(Feedback.Press);
+        buttonLuckyWheel.Clicked.Add(ShowLuckyWheel);
         buttonGift.Clicked.Add(ShowGift);
         OnFrame();
     }
@@ -33,6 +33,12 @@ public sealed class SupportZone : QVBehaviour
         giftTimerText.Node.SetActive(user.giftTimer > 0);
         int seconds = (int)user.giftTimer;
         giftTimerText.Set($"{seconds / 60:00}:{seconds % 60:00}");
+    }
+
+    private static void ShowLuckyWheel()
+    {
+        Feedback.Press();
+        LuckyWheelScreen.Show();
     }
 
     private static void ShowGift()
