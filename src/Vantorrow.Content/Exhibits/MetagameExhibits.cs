@@ -14,6 +14,7 @@ public static class MetagameExhibits
         new("metagame/gift", StageGift),
         new("metagame/daily", StageDaily),
         new("metagame/wheel", StageWheel),
+        new("metagame/chests", StageChests),
         new("metagame/offline", room =>
         {
             var popup = GiftPopups.OfflineIncome();
@@ -36,6 +37,39 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageChests(IShowroom room)
+    {
+        var screen = ChestRoomPanel.Build();
+        Still(room, screen, Teal);
+        var rig = SurvivorSkinPreview.Instance!;
+        rig.Enabled = true;
+        rig.TurnOnPreview("NB_TitanNuclearman");
+        screen.prizePreviewZone.ShowSkin(rig.SurvivorSkinTexture);
+        screen.prizePreviewZone.Node.SetActive(true);
+        var zone = screen.unboxZone;
+        zone.Node.SetActive(true);
+        zone.keyCounter.ShowLit(1);
+        zone.ShowWaysOn(done: false, moreKeys: false);
+        int[] values = [250, 0, 480, 0, 0, 310, 0, 0, 0];
+        foreach (var (i, box) in zone.boxContainer.boxButtons.Index())
+        {
+            box.SetPrize(i == 4 ? rig.SurvivorSkinTexture : null, values[i]);
+            box.prizeCover.SetActive(values[i] == 0);
+            box.prizeContent.SetActive(values[i] != 0);
+        }
+
+        room.Run(0.8f);
+        room.Snap("picking");
+        zone.keyCounter.ShowLit(0);
+        zone.boxContainer.boxButtons[4].Open();
+        zone.ShowWaysOn(done: true, moreKeys: true);
+        room.Run(0.4f);
+        room.Snap("grand");
+        screen.prizePreviewZone.ShowMoney(7460);
+        room.Run(0.1f);
+        room.Snap("money");
     }
 
     private static void StageWheel(IShowroom room)

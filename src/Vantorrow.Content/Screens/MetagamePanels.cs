@@ -9,5 +9,6 @@ public static class MetagamePanels
         CampaignPanels.Panel(UiPanelType.PopupOfflineIncome, GiftPopups.OfflineIncome),
         CampaignPanels.Panel(UiPanelType.PopupDailyReward, DailyReward.Build),
         CampaignPanels.Panel(UiPanelType.LuckyWheelScreen, LuckyWheel.Build),
+        CampaignPanels.Panel(UiPanelType.ChestroomScreen, ChestRoomPanel.Build),
     ];
 }
