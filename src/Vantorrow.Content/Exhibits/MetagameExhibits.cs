@@ -1,3 +1,4 @@
+using Vantorrow.Content.Cast;
 using Vantorrow.Content.Interface;
 using Vantorrow.Content.Screens;
 using static Vantorrow.Content.Interface.Widgets;
@@ -15,6 +16,7 @@ public static class MetagameExhibits
         new("metagame/daily", StageDaily),
         new("metagame/wheel", StageWheel),
         new("metagame/chests", StageChests),
+        new("metagame/shop", StageShop),
         new("metagame/offline", room =>
         {
             var popup = GiftPopups.OfflineIncome();
@@ -37,6 +39,36 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageShop(IShowroom room)
+    {
+        var screen = Shop.Build();
+        Still(room, screen);
+        var zone = screen.shopZone;
+        zone.skinTabButtonOn.SetActive(true);
+        zone.petTabButtonOff.SetActive(true);
+        var skins = SurvivorSkinPreview.Instance!;
+        var pets = PetPreview.Instance!;
+        (skins.Enabled, pets.Enabled) = (true, true);
+        skins.TurnOnPreview(SurvivorSkins.Dex.Name);
+        pets.TurnOnPreview(PetLooks.Pup.Name);
+        screen.previewZone.skinPreview.Texture = skins.SurvivorSkinTexture;
+        screen.previewZone.petPreview.Texture = pets.PetTexture;
+        var content = zone.skinShop.skinShopContent;
+        foreach (var (i, skin) in SurvivorSkins.All.Take(8).Index())
+        {
+            var item = Shop.Entry.Build();
+            item.Enabled = false;
+            item.Node.SetParent(content);
+            item.SetItem(skin.Name, ItemType.Skin);
+            var record = new GameData.SkinUnlockInfor(skin.Name, unlocked: i < 3, adsWatched: i % 2, equiped: i == 2);
+            item.Show(ShopEntryLook.Of(ItemType.Skin, record, skin.IsExclusive, skin.Price, skin.Ads), skin.Avatar);
+            item.Node.SetActive(true);
+        }
+
+        room.Run(0.8f);
+        room.Snap("skins");
     }
 
     private static void StageChests(IShowroom room)

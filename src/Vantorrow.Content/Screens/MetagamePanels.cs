@@ -10,5 +10,6 @@ public static class MetagamePanels
         CampaignPanels.Panel(UiPanelType.PopupDailyReward, DailyReward.Build),
         CampaignPanels.Panel(UiPanelType.LuckyWheelScreen, LuckyWheel.Build),
         CampaignPanels.Panel(UiPanelType.ChestroomScreen, ChestRoomPanel.Build),
+        CampaignPanels.Panel(UiPanelType.ShopScreen, Shop.Build),
     ];
 }

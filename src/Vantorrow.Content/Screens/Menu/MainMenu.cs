@@ -21,7 +21,7 @@ public static class MainMenu
             Progress(out var progress),
             SettingsButton(out var util),
             Purse(),
-            TileColumn(side: -1, SupportTiles(out var support)),
+            TileColumn(side: -1, Shop.Tile(), SupportTiles(out var support)),
             TileColumn(side: 1, DailyReward.Tile()),
             Upgrades.Cards(out var upgrades),
             StartButton(static () => MainScreen.Instance?.StartGame()))

@@ -69,6 +69,12 @@ public sealed class MainScreen : LobbyScreen
         }
     }
 
+    public void ShowShop()
+    {
+        AudioAssistant.Shot(TypeSound.Button);
+        ShopScreen.Show();
+    }
+
     public override void SetUpSurvivor(string skinName)
     {
         CurrentLevel.MakePlayerSurvivor(true);
