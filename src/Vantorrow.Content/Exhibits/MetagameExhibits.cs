@@ -17,6 +17,7 @@ public static class MetagameExhibits
         new("metagame/wheel", StageWheel),
         new("metagame/chests", StageChests),
         new("metagame/shop", StageShop),
+        new("metagame/leaderboard", StageLeaderboard),
         new("metagame/offline", room =>
         {
             var popup = GiftPopups.OfflineIncome();
@@ -39,6 +40,29 @@ public static class MetagameExhibits
         panel.Node.SetParent(canvas);
         panel.Node.SetActive(true);
         return panel.Node;
+    }
+
+    private static void StageLeaderboard(IShowroom room)
+    {
+        var board = LeaderboardPopup.Build();
+        Still(room, board, Blue);
+        board.tierIcon.Sprite = Icons.Medal;
+        board.tierLabel.Text = "Silver Tier";
+        (board.tierMinScoreLabel.Text, board.tierMaxScoreLabel.Text) = ("1,000", "2,500");
+        board.tierReward.InitCoin(1500);
+        string[] names = ["Quillfeather", "Moss Baron", "Tinker Sol", "Rubywick", "Captain Nib", "Juniper K"];
+        foreach (var (i, name) in names.Index())
+        {
+            var row = LeaderboardPopup.RowTemplate.Build();
+            row.Enabled = false;
+            row.Node.SetParent(board.rankItemContainer);
+            (row.rankText.Text, row.nameText.Text, row.scoreText.Text) = ($"#{1205 + i:n0}", name, $"{1880 - i * 7:n0}");
+            row.Node.SetActive(true);
+        }
+
+        (board.playerRank.rankText.Text, board.playerRank.nameText.Text, board.playerRank.scoreText.Text) = ("#1,208", "Player", "1,861");
+        board.continueButton.Node.SetActive(true);
+        room.Run(0.8f);
     }
 
     private static void StageShop(IShowroom room)

@@ -1,6 +1,6 @@
 namespace Vantorrow.Content.Screens;
 
-/// <summary>The screens and popups of the meta-game: gifts, the daily calendar, the lucky wheel and the chest room.</summary>
+/// <summary>The screens and popups of the meta-game: gifts, the daily calendar, the lucky wheel, the chest room, the shop and the leaderboard.</summary>
 public static class MetagamePanels
 {
     public static IEnumerable<PanelTemplate> All =>
@@ -11,5 +11,7 @@ public static class MetagamePanels
         CampaignPanels.Panel(UiPanelType.LuckyWheelScreen, LuckyWheel.Build),
         CampaignPanels.Panel(UiPanelType.ChestroomScreen, ChestRoomPanel.Build),
         CampaignPanels.Panel(UiPanelType.ShopScreen, Shop.Build),
+        CampaignPanels.Panel(UiPanelType.PopupLeaderboard, LeaderboardPopup.Build),
+        CampaignPanels.Panel(UiPanelType.LeaderboardScreen, LeaderboardPopup.Screen),
     ];
 }
