@@ -1,4 +1,5 @@
 using Vantorrow.Content.Startup;
+using Vantorrow.Services;
 using Vantorrow.Storage;
 
 namespace Vantorrow;
@@ -12,8 +13,14 @@ public sealed class Composition
     {
         _world = world;
         world.MakeCurrent();
-        world.Provide<IKeyValueStore>(new FileStore(dataFolder));
+        var store = new FileStore(dataFolder);
+        world.Provide<IKeyValueStore>(store);
+        Services = new LocalServices(world, dataFolder, store);
+        Services.ProvideTo(world);
     }
+
+    /// <summary>The stand-ins of the outside services, whose switches a test may turn.</summary>
+    public LocalServices Services { get; }
 
     /// <summary>Starts the game. Until then, any service can still be replaced.</summary>
     public void Start(Launch launch)

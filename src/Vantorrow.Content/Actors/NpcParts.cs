@@ -20,7 +20,9 @@ public static class NpcParts
     public static Node Reach(Node root, string name, float width, float height, float length, bool active)
     {
         const float behind = 0.3f;
+        // Off the role layers, so that aim rays and barrels take no hit box for its owner.
         Node box = root.Child(name, new Vector3(0, height / 2, (length - behind) / 2), active: active);
+        box.Layer = Layers.IgnoreRaycast;
         box.Add(new BoxCollider { Size = new Vector3(width, height, length + behind), IsTrigger = true });
         return box;
     }

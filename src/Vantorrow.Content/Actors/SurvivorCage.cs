@@ -20,7 +20,9 @@ public static class SurvivorCage
     public static Cage Around(Node survivor)
     {
         Node root = survivor.Child("Cage", active: false);
+        // Off the survivors' layer, so that aim rays pass the bars and find the captive.
         Node model = root.Child("Bars");
+        model.Layer = Layers.Default;
         model.Add(new Renderer(Mesh));
         return root.Add(new Cage
         {

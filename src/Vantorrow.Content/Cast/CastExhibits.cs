@@ -22,6 +22,7 @@ public static class CastExhibits
         .. Sheets("pet", PetLook.Walking, PetLooks.Pup.AddDisplay),
         .. Sheets("bird", PetLook.Flying, PetLooks.Parrot.AddDisplay),
         .. ArmExhibits.All,
+        .. DressedExhibits.All,
         .. Enumerable.Range(1, Toy.Details.Count - 1).Select(Coarse),
         new("cast/pictures", ShowPictures),
     ];

@@ -8,6 +8,7 @@ public static class Catalogue
         .. RenderingExhibits.All,
         .. PlaceExhibits.All,
         .. EffectExhibits.All,
+        .. PickupExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
         .. MetagameExhibits.All,

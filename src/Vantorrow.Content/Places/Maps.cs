@@ -18,5 +18,7 @@ public static class Maps
         new(LevelIndex.Lvl0, MapTheme.Park, Tutorials.FrontGarden),
         new(LevelIndex.Lvl1, MapTheme.Hotel, Tutorials.Lounge),
         new(LevelIndex.Lvl2, MapTheme.Hotel, Hotel.Place),
+        new(LevelIndex.Lvl4, MapTheme.School, School.Place),
+        new(LevelIndex.Lvl7, MapTheme.Park, Park.Place),
     ];
 }

@@ -7,7 +7,11 @@ public sealed record Launch(string Name, string Description, Action Start);
 /// <summary>The game's own start, and those of the scenes that nothing in the game leads to.</summary>
 public static class Launches
 {
-    public static Launch Default { get; } = new("game", "The game from its logo on.", () => Scenes.Load(0));
+    public static Launch Default { get; } = new("game", "The game from its logo on.", () =>
+    {
+        GameScenes.Register();
+        Scenes.Load((int)SceneIndex.Logo);
+    });
 
     public static IEnumerable<Launch> All =>
     [

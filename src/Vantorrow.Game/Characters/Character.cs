@@ -19,7 +19,7 @@ public partial class Character : Component
 
     private float _lastStunDuration;
 
-    public Level CurrentLevel { get; private set; } = null!;
+    public ICampaignArena CurrentLevel { get; private set; } = null!;
 
     public SpriteFollow? TutTarget { get; private set; }
 
@@ -60,7 +60,7 @@ public partial class Character : Component
 
     private string ColouredName => $"<color={(IsNextbot ? NextbotColour : SurvivorColour)}>{Name}</color>";
 
-    public void SetCurrentLevel(Level level) => CurrentLevel = level;
+    public void SetCurrentLevel(ICampaignArena level) => CurrentLevel = level;
 
     public void SetTutTarget(SpriteFollow? ring) => TutTarget = ring;
 

@@ -1,7 +1,7 @@
 namespace Vantorrow.Game.Levels;
 
 /// <summary>The root of a campaign scene: owns its characters and objective, and runs the level from the menu to its end.</summary>
-public sealed partial class Level : QVBehaviour, IArena
+public sealed partial class Level : QVBehaviour, ICampaignArena
 {
     public Key? levelKey;
 

@@ -34,11 +34,12 @@ public static class AdViews
     }
 
     public static Node Banner(Node parent) => Sheet(
-        Wash(Ink, alpha: 0.85f).Across(share: 0, BannerHeight).With(
-            Wash(Violet).Across(share: 1, height: 2),
-            Row(gap: 14,
-                Picture(Icons.Video, 19),
-                Caption("STAND-IN AD", 18, Gold),
+        Wash(Ink, alpha: 0.9f).Across(share: 0, BannerHeight).With(
+            Wash(Violet).Across(share: 1, height: 3),
+            Row(gap: 12,
+                Patch(40, 19, Gold, radius: 6).With(Caption("AD", 15, Ink).At(0, 1)),
+                Caption("STAND-IN", 18, Gold),
+                Picture(Skins.Sparkle, 14).Tinted(Violet),
                 Caption("", 18, Cream).Having(new TipRotation())).At(0, -1)))
         .Named("Ad banner").Having(new Canvas { Order = BannerOrder }).Under(parent);
 }

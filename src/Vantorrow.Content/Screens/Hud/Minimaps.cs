@@ -66,15 +66,13 @@ public static class Minimaps
         var layer = Box();
         foreach (var theme in Enum.GetValues<MapTheme>())
         {
-            var picture = Box(side, side).Pin(Anchor.BottomLeft).Hidden();
-            layer.With(picture.With(FloorsOf(theme).Select(floor => Picture(floor, 0, 0).Stretch())));
+            var picture = Box(side, side).Pin(Anchor.BottomLeft).Having(new CurrentMapFloors(theme)).Hidden();
+            layer.With(picture);
             pictures[theme] = picture.Rect;
         }
 
         return layer;
     }
-
-    private static IReadOnlyList<Sprite> FloorsOf(MapTheme theme) => [];
 
     private static Widget AllyDots(float size, out Node[] dots)
     {

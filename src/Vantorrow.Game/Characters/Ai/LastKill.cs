@@ -6,7 +6,7 @@ internal static class LastKill
     private const float SlowMotionScale = 0.45f;
     private const float SlowMotionSeconds = 1.1f;
 
-    public static IEnumerator<Wait> Celebrate(Level level, bool byPlayer)
+    public static IEnumerator<Wait> Celebrate(ICampaignArena level, bool byPlayer)
     {
         if (byPlayer)
         {

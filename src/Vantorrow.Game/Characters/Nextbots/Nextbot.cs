@@ -129,7 +129,7 @@ public sealed class Nextbot : Character
         PlayFreezeEffect(false);
     }
 
-    private void ReportDeath(Level level, bool byPlayer)
+    private void ReportDeath(ICampaignArena level, bool byPlayer)
     {
         if (!level.HaveToFindObjective)
         {

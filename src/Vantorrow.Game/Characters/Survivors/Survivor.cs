@@ -119,7 +119,7 @@ public sealed class Survivor : Character
 
     private void Die(Player? killer)
     {
-        Level level = CurrentLevel;
+        ICampaignArena level = CurrentLevel;
         PlayBurstBloodEffect(true, showHit: killer is not null);
         PlayBloodPoolEffect(true);
         if (killer is not null)

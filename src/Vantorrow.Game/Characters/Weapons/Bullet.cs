@@ -4,6 +4,7 @@ namespace Vantorrow.Game.Characters;
 public sealed class Bullet : Component
 {
     private const float HitDistance = 0.1f;
+    private const float FlightEnd = 0.001f;
     private const float ReturnDelay = 2;
 
     public float velocity = 25;
@@ -50,39 +51,46 @@ public sealed class Bullet : Component
 
     private IEnumerator<Wait> Fly()
     {
+        // A step that lands on the aim point resolves its hit before the flight ends, so no hit is ever skipped.
+        float left;
         do
         {
             yield return Wait.NextFrame;
             Node.Position = Maths.MoveToward(Node.Position, _targetPosition, velocity * Time.Delta);
+            left = Vector3.Distance(Node.Position, _targetPosition);
         }
-        while (Vector3.Distance(Node.Position, _targetPosition) > HitDistance);
+        while (!(left <= HitDistance && TryResolveHit()) && left >= FlightEnd);
 
         SetActiveRenderer(false);
         BackToAmmoWithDelay();
-
-        // The pool outlives the scene, so the gun and the target may both be gone by now.
-        if (_target.IsLive() && _gunShooter.IsLive() && _gunShooter.Wielder is { } wielder && Arena.Current is { Started: true })
-        {
-            ResolveHit(wielder.Node, _gunShooter.DmgAmount);
-        }
     }
 
-    private void ResolveHit(Node wielder, float damage)
+    /// <summary>Deals the hit if the target still qualifies; otherwise the bullet flies on to the end of its flight.</summary>
+    private bool TryResolveHit()
     {
+        // The pool outlives the scene, so the gun and the target may both be gone by now.
+        if (!_target.IsLive() || !_gunShooter.IsLive() || _gunShooter.Wielder is not { } wielder || Arena.Current is not { Started: true })
+        {
+            return false;
+        }
+
+        float damage = _gunShooter.DmgAmount;
         switch (_target.Get<Character>())
         {
             case Survivor prisoner when _isPlayers:
                 PlayImpact(damage);
-                prisoner.CageReceiveDamage(damage, wielder);
-                break;
+                prisoner.CageReceiveDamage(damage, wielder.Node);
+                return true;
             case { IsNextbot: true, IsAlive: true, IsActive: true } enemy:
                 PlayImpact(damage);
-                enemy.ReceiveDamage(damage, wielder);
-                break;
+                enemy.ReceiveDamage(damage, wielder.Node);
+                return true;
             case null when _isPlayers && _target.Get<ExplosionTrigger>() is { } barrel:
                 PlayImpact(damage);
                 barrel.TriggerExplosion();
-                break;
+                return true;
+            default:
+                return false;
         }
     }
 

@@ -102,7 +102,11 @@ public sealed class GUIManager : Singleton<GUIManager>
 
         _screenStack.Remove(leaving);
         leaving.Close();
-        if (GetCurrentScreen() is { } previous)
+        if (GetCurrentScreen() is MainScreen)
+        {
+            MainScreen.Show();
+        }
+        else if (GetCurrentScreen() is { } previous)
         {
             NewPanel(previous.GetId()).OnAppear();
         }

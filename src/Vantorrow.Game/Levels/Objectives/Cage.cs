@@ -31,8 +31,10 @@ public sealed class Cage : Component
 
     protected override void OnFrame()
     {
-        var player = LevelController.Instance.CurrentLevel.GetPlayerPosition();
-        healthBarContainer.LookAt(player with { Y = healthBarContainer.Position.Y });
+        if (Arena.Current is { } level)
+        {
+            healthBarContainer.LookAt(level.CurPlayer.CurrentPosition with { Y = healthBarContainer.Position.Y });
+        }
     }
 
     private void Break()

@@ -121,11 +121,11 @@ public sealed class AppOpenAdManager : Singleton<AppOpenAdManager>, IAppOpenAdLi
         StartRequestAoa();
     }
 
-    // The unit's id is a setting of the build and stays out of the log.
     private void RequestLoadAoaByTier()
     {
-        Sdk.Load(Units[_tierIndex - 1], ScreenOrientation.LandscapeLeft, OnLoadAoaResponse);
-        Log.Info($"Request AOA tier {_tierIndex}");
+        var unit = Units[_tierIndex - 1];
+        Sdk.Load(unit, ScreenOrientation.LandscapeLeft, OnLoadAoaResponse);
+        Log.Info($"Request AOA tier {_tierIndex} - Id: {unit}");
     }
 
     private void OnLoadAoaResponse(IAppOpenAd? ad, string? error)

@@ -60,7 +60,10 @@ public sealed partial class IronSourceManager
     {
         Log.Info(cause);
         CancelCall(nameof(LoadBanner));
-        Log.Info($"Banner Ad Load Failed. Try again after {RetryLoadAdsInterval}s");
-        CallLater(RetryLoadAdsInterval, LoadBanner);
+        if (!_isBannerLoaded)
+        {
+            Log.Info($"Banner Ad Load Failed. Try again after {RetryLoadAdsInterval}s");
+            CallLater(RetryLoadAdsInterval, LoadBanner);
+        }
     }
 }

@@ -188,6 +188,11 @@ public sealed class PopupHalfTime : UIPanel
 
     private void BuyForMoney(Offer offer, string eventName)
     {
+        if (_isShrinking)
+        {
+            return;
+        }
+
         if (Gm.SpendMoney(offer.Price))
         {
             Deliver(offer, eventName);
@@ -203,8 +208,14 @@ public sealed class PopupHalfTime : UIPanel
         SessionController.Instance.ShowRewardAds(placement, () => Deliver(offer, eventName));
     }
 
+    // One purchase per opening: whatever arrives once the cards have begun to shrink is not paid for.
     private void Deliver(Offer offer, string eventName)
     {
+        if (_isShrinking)
+        {
+            return;
+        }
+
         offer.Grant();
         AnalyticManager.LogEvent(eventName + GetBuyLocation(), AnalyticParam.id, offer.Name);
         if (Instance == this)

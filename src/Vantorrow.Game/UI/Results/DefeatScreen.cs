@@ -42,6 +42,7 @@ public sealed class DefeatScreen : ReviveScreen
     {
         LevelController.Instance.CurrentLevel.RevivePlayer();
         PlayScreen.Show(levelStart: false);
+        PlayScreen.Instance.ChangeCoroutineState(true);
         BuffController.Instance.AddBuff(_chosenBuff, isTemporary: false);
         AnalyticManager.LogEvent(
             Cfg.gameCfg.analyticConfig.defeatCampaignEvent,

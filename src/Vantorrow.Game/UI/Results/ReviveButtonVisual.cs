@@ -16,7 +16,11 @@ public sealed class ReviveButtonVisual : Component
         return _reviveRemainingTime;
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Refill();
+
+    protected override void OnDisable() => Refill();
+
+    private void Refill()
     {
         _reviveRemainingTime = reviveOfferDuration;
         reviveRemainingTimeFill.Fill = 1;

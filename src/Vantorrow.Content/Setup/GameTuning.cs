@@ -1,0 +1,15 @@
+using Vantorrow.Content.Actors;
+
+namespace Vantorrow.Content.Setup;
+
+/// <summary>The tuning that the game ships with: the built-in defaults, with the content's own catalogues put in.</summary>
+public static class GameTuning
+{
+    public static GameConfig Create()
+    {
+        var config = new GameConfig();
+        CastCatalogue.Fill(config);
+        config.extraFeatureConfig.nameList = Names.Json;
+        return config;
+    }
+}

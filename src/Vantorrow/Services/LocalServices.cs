@@ -1,0 +1,47 @@
+using Vantorrow.Storage;
+
+namespace Vantorrow.Services;
+
+/// <summary>The outside services as small stand-ins on this machine. Nothing leaves it; each has a switch by which a test makes it fail.</summary>
+public sealed class LocalServices
+{
+    public LocalServices(World world, string dataFolder, IKeyValueStore store)
+    {
+        AdScreen = new AdScreen();
+        Mediation = new LocalAdMediation(world, AdScreen);
+        AppOpenAds = new LocalAppOpenAds(world, AdScreen);
+        AnalyticsFile = new AnalyticsFile(Path.Combine(dataFolder, AnalyticsFile.FileName));
+        Analytics = new LocalAnalytics(world, AnalyticsFile);
+        Attribution = new LocalAttribution(AnalyticsFile);
+        RemoteConfig = new LocalRemoteConfig(world, dataFolder, store);
+        Notifications = new LocalNotifications(store);
+        Messaging = new LocalMessaging(world);
+        Device = new LocalDevice();
+        Billboards = new LocalBillboards();
+    }
+
+    public AdScreen AdScreen { get; }
+    public LocalAdMediation Mediation { get; }
+    public LocalAppOpenAds AppOpenAds { get; }
+    public AnalyticsFile AnalyticsFile { get; }
+    public LocalAnalytics Analytics { get; }
+    public LocalAttribution Attribution { get; }
+    public LocalRemoteConfig RemoteConfig { get; }
+    public LocalNotifications Notifications { get; }
+    public LocalMessaging Messaging { get; }
+    public LocalDevice Device { get; }
+    public LocalBillboards Billboards { get; }
+
+    public void ProvideTo(World world)
+    {
+        world.Provide<IAdMediation>(Mediation);
+        world.Provide<IAppOpenAds>(AppOpenAds);
+        world.Provide<IAnalytics>(Analytics);
+        world.Provide<IAttribution>(Attribution);
+        world.Provide<IRemoteConfig>(RemoteConfig);
+        world.Provide<INotifications>(Notifications);
+        world.Provide<IMessaging>(Messaging);
+        world.Provide<IDevice>(Device);
+        world.Provide<IBillboardAds>(Billboards);
+    }
+}

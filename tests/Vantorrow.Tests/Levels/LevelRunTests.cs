@@ -1,0 +1,96 @@
+namespace Vantorrow.Tests.Levels;
+
+public sealed class LevelRunTests
+{
+    private static CampaignRig Campaign(int level = 0) => new CampaignRig(data =>
+    {
+        (data.user.hasPlayerDoneTutorial, data.user.tutLevel, data.user.level) = (true, 2, level);
+    }).ToMenu();
+
+    [Fact]
+    public void The_first_start_waits_out_the_countdown_and_an_end_during_it_keeps_the_run_from_starting()
+    {
+        using var rig = Campaign().ToHud();
+        Assert.False(rig.Level.Started);
+        Assert.All(rig.Level.NextbotList.Where(nextbot => nextbot.Node.ActiveSelf), nextbot => Assert.True(nextbot.IsStun));
+        rig.Run(3.9f);
+        Assert.False(rig.Level.Started);
+
+        rig.Level.NotifyPlayerVictory(false, null, false);
+        rig.Level.StartLevel(true);
+        rig.Run(1);
+        Assert.False(rig.Level.Started);
+        Assert.False(rig.Level.CurPlayer.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_end_takes_down_the_air_drop_and_nothing_that_closes_restarts_the_run(bool popupIsOpen)
+    {
+        using var rig = Campaign();
+        rig.Config.adTimeConfig.halfTimePace = 6;
+        rig.ToRun();
+        rig.RunUntil(() => rig.Hud.timeUpTimerContainer.IsRunningCoroutine);
+        if (popupIsOpen)
+        {
+            rig.RunUntil(() => PopupHalfTime.Instance is not null);
+        }
+
+        rig.Level.NotifyPlayerVictory(false, null, false);
+        Assert.Null(PopupHalfTime.Instance);
+        Assert.False(rig.Hud.timeUpTimerContainer.IsRunningCoroutine);
+        rig.Run(7);
+        Assert.Null(PopupHalfTime.Instance);
+        Assert.False(rig.Level.Started);
+        Assert.False(rig.Level.CurPlayer.IsActive);
+    }
+
+    [Fact]
+    public void The_run_timer_counts_only_running_time()
+    {
+        using var rig = Campaign().ToHud();
+        rig.RunUntil(() => rig.Level.Started);
+        rig.Run(10);
+        rig.Level.StartLevel(false);
+        rig.Run(5);
+        Assert.Equal(10, rig.Level.LevelTimer, tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_revive_sends_a_living_killer_back_to_patrol_and_brings_the_player_back_whole()
+    {
+        using var rig = Campaign().ToRun();
+        var player = rig.Level.CurPlayer;
+        var killer = rig.Level.NextbotList.First(nextbot => nextbot.Node.ActiveSelf);
+        player.Node.Position = new Vector3(5, 0, 5);
+        player.Kill(killer.Node, escaped: false);
+        rig.RunUntil(() => DefeatScreen.Instance is not null);
+        killer.StartChase(player.Node);
+
+        DefeatScreen.Instance!.RevivePlayer();
+        rig.Step();
+        Assert.Equal(NextbotState.Patrolling, killer.CurState);
+        Assert.True(player.IsAlive);
+        Assert.True(player.IsInvicinble);
+        Assert.Equal(player.MaxHealth, player.CurHealth);
+        Assert.Equal(0, player.Node.Position.Flat().Length(), tolerance: 0.01f);
+        Assert.True(rig.Level.Started);
+        rig.Run(3.1f);
+        Assert.False(player.IsInvicinble);
+    }
+
+    [Fact]
+    public void A_revive_after_the_last_nextbot_fell_with_the_player_wins_the_run()
+    {
+        using var rig = Campaign().ToRun();
+        var killer = rig.Level.NextbotList.First(nextbot => nextbot.Node.ActiveSelf);
+        rig.Level.CurPlayer.Kill(killer.Node, escaped: false);
+        rig.KillAll(rig.Level.NextbotList);
+        rig.RunUntil(() => DefeatScreen.Instance is not null);
+
+        DefeatScreen.Instance!.RevivePlayer();
+        Assert.Equal(3.0f, rig.RunUntil(() => VictoryScreen.Instance is not null), tolerance: 0.1f);
+        Assert.NotEqual(NextbotState.Patrolling, killer.CurState);
+    }
+}

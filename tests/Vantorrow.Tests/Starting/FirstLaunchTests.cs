@@ -1,0 +1,33 @@
+namespace Vantorrow.Tests.Starting;
+
+/// <summary>The road from the logo to the main menu, on a first and a second launch.</summary>
+public sealed class FirstLaunchTests
+{
+    [Fact]
+    public void A_first_launch_asks_for_consent_once_and_reaches_the_menu_over_the_first_level()
+    {
+        using var folder = new TemporaryFolder();
+        using (var game = new GameRig(folder: folder))
+        {
+            game.StartGame();
+            game.RunUntil(() => Scenes.Current == (int)SceneIndex.Splash, limit: 5);
+            Assert.True(File.Exists(folder["GameData.json"]));
+            game.RunUntil(() => PopupConsent.Instance is not null);
+            Press(game, PopupConsent.Instance!.agreeButton);
+            game.RunUntil(() => MainScreen.Instance is not null, limit: 60);
+            Assert.Equal(5, Scenes.Current);
+            game.World.Quit();
+        }
+
+        using var again = new GameRig(folder: folder);
+        again.StartGame();
+        again.RunUntil(() => MainScreen.Instance is not null, limit: 60);
+        Assert.False(PopupConsent.Instance is not null);
+    }
+
+    private static void Press(GameRig game, Button button)
+    {
+        game.RunUntil(() => button.Interactable && button.Node.IsActive);
+        game.ClickAt(button.Node.Need<UiRect>().ScreenBox.Center);
+    }
+}

@@ -1,0 +1,62 @@
+using Vantorrow.Tests.Levels;
+
+namespace Vantorrow.Tests.UI;
+
+public sealed class HudWidgetTests
+{
+    private static CampaignRig Running(bool survivor = true) =>
+        new CampaignRig(data => (data.user.hasPlayerDoneTutorial, data.user.tutLevel) = (true, 2)).ToMenu().ToRun(survivor);
+
+    [Fact]
+    public void Deaths_reach_the_feed_one_line_at_a_time_and_the_counters_follow()
+    {
+        using var rig = Running(survivor: false);
+        var feed = rig.Hud.notificationZone;
+        var victims = rig.Level.SurvivorList.Take(2).ToList();
+        Assert.Equal("4", rig.Hud.gameProgressBar.numberOfSurvivorText.Text);
+        victims.ForEach(victim => victim.Kill(null, escaped: false));
+        Assert.Equal("2", rig.Hud.gameProgressBar.numberOfSurvivorText.Text);
+
+        List<(float At, string Text)> appeared = [];
+        for (float t = 0; t < 1.5f; t += rig.FrameSeconds)
+        {
+            rig.Step();
+            foreach (var line in feed.Node.GetAllInChildren<NotificationEffect>().Where(line => appeared.All(seen => seen.Text != line.contentText.Text)))
+            {
+                appeared.Add((t, line.contentText.Text));
+            }
+        }
+
+        Assert.Equal(victims.Select(victim => $"<color=#00FF1D>{victim.Name}</color> is down"), appeared.Select(line => line.Text));
+        Assert.Equal(0.45f, appeared[1].At - appeared[0].At, tolerance: 0.04f);
+    }
+
+    [Theory]
+    [InlineData(49.5f, "50")]
+    [InlineData(48.5f, "48")]
+    public void The_health_number_rounds_halves_to_even(float health, string shown)
+    {
+        using var rig = Running();
+        var bars = rig.Hud.playerBarController;
+        bars.SetMaxHealth(100);
+        bars.SetHealthFill(health);
+        Assert.Equal(shown, bars.playerHealthBar.healthText.Text);
+    }
+
+    [Fact]
+    public void A_banner_that_is_not_an_air_drop_ends_in_times_up_and_runs_its_action_once()
+    {
+        using var rig = Running();
+        var banner = rig.Hud.timeUpTimerContainer;
+        int done = 0;
+        banner.ShowTimeUpTimer("HURRY", 5, isHalfTime: false, () => done++);
+        rig.Run(4.05f);
+        Assert.Equal("TIME'S UP", banner.timerText.Text);
+        Assert.Equal(0, done);
+        rig.Run(1);
+        Assert.Equal(1, done);
+        Assert.False(banner.IsRunningCoroutine);
+        rig.Run(3);
+        Assert.Equal(1, done);
+    }
+}
