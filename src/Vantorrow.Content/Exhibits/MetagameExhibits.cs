@@ -27,7 +27,7 @@ public static class MetagameExhibits
         }),
     ];
 
-    /// <summary>Puts a panel on a screen canvas over a backdrop, with the game's behaviours switched off so that no game is needed.</summary>
+    /// <summary>Puts a panel on a screen canvas over a backdrop, its game behaviours switched off so that it needs no game.</summary>
     public static Node Still(IShowroom room, Component panel, int backdrop = Violet)
     {
         var canvas = room.Root.Child("Layer").Add<Canvas>().Node;
@@ -169,7 +169,12 @@ public static class MetagameExhibits
         foreach (var (slot, day) in popup.dailyRewardItems.Index())
         {
             day.coinVal.Text = $"{values[slot]:n0}$";
-            var status = slot < 3 ? DailyRewardItem.Status.Claimed : slot == 3 ? DailyRewardItem.Status.Claimable : DailyRewardItem.Status.NotClaimable;
+            var status = slot switch
+            {
+                < 3 => DailyRewardItem.Status.Claimed,
+                3 => DailyRewardItem.Status.Claimable,
+                _ => DailyRewardItem.Status.NotClaimable,
+            };
             day.coin.SetActive(slot < 6);
             day.gift.SetActive(slot == 6);
             day.claimed.SetActive(status == DailyRewardItem.Status.Claimed);
@@ -216,7 +221,11 @@ public static class MetagameExhibits
             zone.Node.SetActive(true);
         }
 
-        UpgradeStatButton[] cards = [first.upgradeSpeedButton, first.upgradeAtkSpeedButton, first.upgradeAtkDmgButton, first.upgradeHealthButton, first.upgradeAmmoButton];
+        UpgradeStatButton[] cards =
+        [
+            first.upgradeSpeedButton, first.upgradeAtkSpeedButton, first.upgradeAtkDmgButton, first.upgradeHealthButton,
+            first.upgradeAmmoButton,
+        ];
         (int Level, int Look)[] states = [(0, 0), (4, 0), (11, 1), (99, 2), (2, 1)];
         foreach (var (card, (level, look)) in cards.Zip(states))
         {

@@ -1,6 +1,6 @@
 namespace Vantorrow.Content.Screens;
 
-/// <summary>The screens and popups of the meta-game: gifts, the daily calendar, the lucky wheel, the chest room, the shop and the leaderboard.</summary>
+/// <summary>The meta-game's screens and popups: gifts, the daily calendar, the wheel, the chest room, the shop, the leaderboard.</summary>
 public static class MetagamePanels
 {
     public static IEnumerable<PanelTemplate> All =>

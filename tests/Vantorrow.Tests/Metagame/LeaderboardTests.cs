@@ -24,7 +24,12 @@ public sealed class LeaderboardTests : MetaDesk
     [InlineData(3, 5)]
     public void TheOpponentsGainWhileThePlayerIsAway(double hours, int gain)
     {
-        var config = new ExtraFeatureConfig { decreaseRankTimeInterval = 3600, minDecreaseRankOfflineTime = 7200, decreaseRankScoreOffset = 5 };
+        var config = new ExtraFeatureConfig
+        {
+            decreaseRankTimeInterval = 3600,
+            minDecreaseRankOfflineTime = 7200,
+            decreaseRankScoreOffset = 5,
+        };
         Assert.Equal(gain, Math.Max(0, Leaderboard.Decay(config, TimeSpan.FromHours(hours))));
         Assert.Equal(0, Leaderboard.Decay(new ExtraFeatureConfig(), TimeSpan.FromHours(hours)));
     }

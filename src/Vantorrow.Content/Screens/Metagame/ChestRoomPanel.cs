@@ -26,7 +26,9 @@ public static class ChestRoomPanel
                 keys.At(GridX, 372).PoppingIn(after: 0.1f),
                 grid.At(GridX, -10).Having(new BoxContainer { boxButtons = boxes }, out var container),
                 ways.At(GridX, -408))
-            .Having(new UnboxZone { boxContainer = container, buttonDone = done, buttonMoreKey = more, keyCounter = counter }, out var zone);
+            .Having(
+                new UnboxZone { boxContainer = container, buttonDone = done, buttonMoreKey = more, keyCounter = counter },
+                out var zone);
         return Sheet(
                 Backdrop(Teal),
                 prize.At(-560, -40).SlidingIn(-700, 0),
@@ -62,7 +64,8 @@ public static class ChestRoomPanel
             var off = Picture(Icons.LostKey, 84).Turned(-40).Hidden();
             return Box(90, 90).With(on, off).Having(new KeyIllustration { keyOn = on.Node, keyOff = off.Node }, out made[i]);
         }));
-        return Plate(340, 100, alpha: 0.95f, radius: 50).Named("Keys").With(row).Having(new KeyCounter { keyIllustrations = made }, out counter);
+        return Plate(340, 100, alpha: 0.95f, radius: 50).Named("Keys").With(row)
+            .Having(new KeyCounter { keyIllustrations = made }, out counter);
     }
 
     private static Widget Chest(int index, out BoxButton box)
@@ -74,7 +77,8 @@ public static class ChestRoomPanel
             Picture(Icons.OpenChest, 150).At(0, 6).PoppingIn(seconds: 0.3f),
             value,
             mini);
-        var cover = Box(BoxWidth, BoxHeight).Hidden().With(Picture(Icons.Chest, 160).PoppingIn(seconds: 0.3f).Rocking(degrees: 3, seconds: 1.6f + index % 3 * 0.2f));
+        var cover = Box(BoxWidth, BoxHeight).Hidden()
+            .With(Picture(Icons.Chest, 160).PoppingIn(seconds: 0.3f).Rocking(degrees: 3, seconds: 1.6f + index % 3 * 0.2f));
         var burst = Box().Hidden().Flashing(hold: 1.4f, fade: 0.4f).With(
             Sparkles(BoxWidth * 1.3f, BoxHeight * 1.3f, count: 6, Gold),
             Confetti(spread: 45, speed: 1900, count: 28));

@@ -25,7 +25,8 @@ public static class GiftPopups
                 new GiftShowingScreen { giftValueText = value, giftClaimText = justLine, claimX2Button = claimTwice, claimButton = claim },
                 out var showingFace).Hidden(),
             CloseButton().Sounding().As(out var close));
-        return Sheet(Dim(), body).AsPopup(new PopupGift { giftWaitingScreen = waitingFace, giftShowingScreen = showingFace, buttonClose = close });
+        return Sheet(Dim(), body)
+            .AsPopup(new PopupGift { giftWaitingScreen = waitingFace, giftShowingScreen = showingFace, buttonClose = close });
     }
 
     public static PopupOfflineIncome OfflineIncome()
@@ -34,7 +35,13 @@ public static class GiftPopups
             Reward(Icons.MoneyBag, out var value, out var claimTwice, out var claim, out var justLine),
             Caption("EARNED WHILE YOU WERE AWAY", 34, Tint(Blue, 0.75f)).At(Anchor.Top, 0, -118));
         return Sheet(Dim(), body)
-            .AsPopup(new PopupOfflineIncome { giftValueText = value, giftClaimText = justLine, claimX2Button = claimTwice, claimButton = claim });
+            .AsPopup(new PopupOfflineIncome
+            {
+                giftValueText = value,
+                giftClaimText = justLine,
+                claimX2Button = claimTwice,
+                claimButton = claim,
+            });
     }
 
     /// <summary>The prize, its value, the doubled claim after an ad and the plain one; confetti flies each time that it shows.</summary>

@@ -93,7 +93,8 @@ public static class LuckyWheel
         Money(1000, chance: 8),
     ];
 
-    private static WheelPiece Pet(PetLook pet, float chance) => new() { Icon = pet.Avatar, ItemType = ItemType.Pet, Content = pet.Name, Chance = chance };
+    private static WheelPiece Pet(PetLook pet, float chance) =>
+        new() { Icon = pet.Avatar, ItemType = ItemType.Pet, Content = pet.Name, Chance = chance };
 
     private static WheelPiece Money(int amount, float chance) => new() { Icon = Icons.MoneyPile, Content = $"{amount}", Chance = chance };
 
@@ -104,9 +105,15 @@ public static class LuckyWheel
                 Text("", 46, White, width: 170).At(0, 292),
                 Picture(null, 75).At(0, 205)))));
         var circle = Box(WheelSize, WheelSize).Named("Wheel").With(Picture(Face, WheelSize), slices);
-        var dial = new Spindial { wheelCircle = circle.Node, wheelPiecesParent = slices.Node, moneyIcon = Icons.MoneyPile, wheelPieces = Pieces() };
-        dial.petIconSize = 170;
-        dial.moneyIconSize = 100;
+        var dial = new Spindial
+        {
+            wheelCircle = circle.Node,
+            wheelPiecesParent = slices.Node,
+            moneyIcon = Icons.MoneyPile,
+            wheelPieces = Pieces(),
+            petIconSize = 170,
+            moneyIconSize = 100,
+        };
         spindial = dial;
         return Box(WheelSize, WheelSize).Named("Spindial").Having(dial).With(
             Glow(WheelSize * 1.5f, WheelSize * 1.5f, Tint(Pink, 0.3f), alpha: 0.55f),

@@ -11,20 +11,37 @@ public static class PreviewRigs
     private static readonly Vector3 SkinRigPlace = new(0, -500, 0);
     private static readonly Vector3 PetRigPlace = new(20, -500, 0);
 
-    public static SurvivorSkinPreview Skins() => SurvivorSkinPreview.Instance ?? Build(SkinRigPlace, SurvivorSkins.All, height: 1.8f, (stand, skin) =>
-    {
-        skin.AddDisplay(stand);
-        stand.Add<SkinRandomAnimator>();
-    }, skin => skin.Name, (models, camera) => new SurvivorSkinPreview { survivorSkinPreviews = models, survivorSkinCamera = camera });
+    public static SurvivorSkinPreview Skins() => SurvivorSkinPreview.Instance ?? Build(
+        SkinRigPlace,
+        SurvivorSkins.All,
+        height: 1.8f,
+        (stand, skin) =>
+        {
+            skin.AddDisplay(stand);
+            stand.Add<SkinRandomAnimator>();
+        },
+        skin => skin.Name,
+        (models, camera) => new SurvivorSkinPreview { survivorSkinPreviews = models, survivorSkinCamera = camera });
 
-    public static PetPreview Pets() => PetPreview.Instance ?? Build(PetRigPlace, PetLooks.All, height: 0.75f, (stand, pet) =>
-    {
-        pet.AddDisplay(stand);
-        stand.Add(new PetRandomAnimator { isAerial = pet.Flies });
-    }, pet => pet.Name, (models, camera) => new PetPreview { petPreviews = models, petCamera = camera });
+    public static PetPreview Pets() => PetPreview.Instance ?? Build(
+        PetRigPlace,
+        PetLooks.All,
+        height: 0.75f,
+        (stand, pet) =>
+        {
+            pet.AddDisplay(stand);
+            stand.Add(new PetRandomAnimator { isAerial = pet.Flies });
+        },
+        pet => pet.Name,
+        (models, camera) => new PetPreview { petPreviews = models, petCamera = camera });
 
     private static T Build<TItem, T>(
-        Vector3 place, IReadOnlyList<TItem> items, float height, Action<Node, TItem> dress, Func<TItem, string> name, Func<Node[], Camera, T> rig)
+        Vector3 place,
+        IReadOnlyList<TItem> items,
+        float height,
+        Action<Node, TItem> dress,
+        Func<TItem, string> name,
+        Func<Node[], Camera, T> rig)
         where T : DisplayRig
     {
         var root = new Node(typeof(T).Name) { Position = place };
@@ -36,7 +53,8 @@ public static class PreviewRigs
         }).ToArray();
         const float fieldOfView = 30;
         var distance = height * 0.62f / MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
-        var camera = root.Child("Camera", at: new Vector3(0, height * 0.52f, -distance), turn: new Vector3(2, 0, 0), active: false).Add(new Camera
+        var eye = root.Child("Camera", at: new Vector3(0, height * 0.52f, -distance), turn: new Vector3(2, 0, 0), active: false);
+        var camera = eye.Add(new Camera
         {
             Target = new RenderTexture(typeof(T).Name, Film, Film),
             FieldOfView = fieldOfView,

@@ -31,14 +31,17 @@ public static class Upgrades
     public static Widget Card(StatsType stat, string name, int color, Icon icon, out UpgradeStatButton button)
     {
         var price = Text("$50", FootHeight * 0.58f, width: FootWidth - FootHeight * 1.45f);
-        var money = Foot(Lime, Picture(Icons.Money, FootHeight * 0.8f).At(Anchor.Left, FootHeight * 0.72f, 1), price.At(FootHeight * 0.48f, 1));
+        var money = Foot(Lime,
+            Picture(Icons.Money, FootHeight * 0.8f).At(Anchor.Left, FootHeight * 0.72f, 1),
+            price.At(FootHeight * 0.48f, 1));
         var ad = Foot(Gold, Picture(Icons.Video, FootHeight * 0.78f).At(Anchor.Left, FootHeight * 0.7f, 1),
             Text("FREE", FootHeight * 0.56f, width: FootWidth - FootHeight * 1.45f).At(FootHeight * 0.48f, 1)).Hidden();
         var maximum = Foot(Violet, Title("MAX", FootHeight * 0.66f, Gold).At(0, 2)).Hidden();
         var level = Text("LV 1", 27, Gold).Pin(Anchor.BottomLeft, 9, 4);
         var burst = UpBurst();
+        var picture = Picture(icon, 108).At(6, 6).Bobbing(height: 4, seconds: 2.4f, phase: (int)stat * 0.2f);
         var card = Pressable(CardWidth, CardHeight).Named(name).With(
-            ItemCard(name, CardWidth, CardHeight, color, FootRoom, Picture(icon, 108).At(6, 6).Bobbing(height: 4, seconds: 2.4f, phase: (int)stat * 0.2f), level),
+            ItemCard(name, CardWidth, CardHeight, color, FootRoom, picture, level),
             Box(FootWidth, FootHeight).At(Anchor.Bottom, 0, 47).With(money, ad, maximum),
             burst);
         return card.Having(

@@ -46,7 +46,8 @@ public sealed class PopupOfflineIncome : UIPanel
 
     private void Claim() => Pay(_giftValue);
 
-    private void ClaimTwice() => SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.doubleOfflineAd, () => Pay(2 * _giftValue));
+    private void ClaimTwice() =>
+        SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.doubleOfflineAd, () => Pay(2 * _giftValue));
 
     private void Pay(int amount)
     {

@@ -20,7 +20,8 @@ public static class Leaderboard
         {
             ranks.AddRange([next, next + 1, next + 2]);
             var (from, to) = (next + 2, current - 2);
-            ranks.AddRange(Enumerable.Range(1, Sampled).Select(k => from + (int)Math.Round(k * (to - from) / (double)(Sampled + 1), MidpointRounding.ToEven)));
+            var step = (to - from) / (double)(Sampled + 1);
+            ranks.AddRange(Enumerable.Range(1, Sampled).Select(k => from + (int)Math.Round(k * step, MidpointRounding.ToEven)));
             ranks.AddRange([current - 2, current - 1, current]);
         }
 

@@ -13,7 +13,9 @@ public sealed class RankScale
     {
         // Scores rise by the offset; where the configured line reaches no score, the rank moves out to where the lifted line does.
         var keys = config.rankToScoreCurve.Keys
-            .Select(key => key.Value > 0 ? (key.Time, Value: key.Value + scoreOffset) : (Time: config.GetMaxRankAtZeroScore(scoreOffset), key.Value))
+            .Select(key => key.Value > 0
+                ? (key.Time, Value: key.Value + scoreOffset)
+                : (Time: config.GetMaxRankAtZeroScore(scoreOffset), key.Value))
             .ToArray();
         _rankToScore = Curve.Linear([.. keys.OrderBy(key => key.Time)]);
         _scoreToRank = Curve.Linear([.. keys.Select(key => (Time: key.Value, Value: key.Time)).OrderBy(key => key.Time)]);

@@ -11,7 +11,8 @@ public sealed class SkinShop : ShopList
 
     protected override Node Content => skinShopContent;
     protected override ItemType Kind => ItemType.Skin;
-    protected override IEnumerable<string> Catalogue => Cfg.gameCfg.survivorModelConfig.survivorModelInfors.Select(skin => skin.survivorModelPrefab.Name);
+    protected override IEnumerable<string> Catalogue =>
+        Cfg.gameCfg.survivorModelConfig.survivorModelInfors.Select(skin => skin.survivorModelPrefab.Name);
 
     public void UnequipCurrentSkin() => Unequip(Gm.data.store.skinUnlockInfors.Find(skin => skin.equiped));
 

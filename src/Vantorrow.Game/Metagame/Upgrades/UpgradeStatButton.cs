@@ -104,7 +104,8 @@ public sealed class UpgradeStatButton : QVBehaviour
             StatUpgrades.Raise(User, statToUpgrade);
         }
 
-        AnalyticManager.LogEvent(StatUpgrades.EventOf(Cfg.gameCfg.analyticConfig, statToUpgrade), AnalyticParam.level, $"{User.DisplayedLevel}");
+        var statEvent = StatUpgrades.EventOf(Cfg.gameCfg.analyticConfig, statToUpgrade);
+        AnalyticManager.LogEvent(statEvent, AnalyticParam.level, $"{User.DisplayedLevel}");
         Database.SaveData();
         Evm.OnUpgradeStat.Raise();
     }

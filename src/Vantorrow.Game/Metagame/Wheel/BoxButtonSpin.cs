@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorrow.Game.Metagame;
 
 /// <summary>A milestone box over the wheel's progress bar: it shakes once available and pays its prize once.</summary>
@@ -45,7 +47,7 @@ public sealed class BoxButtonSpin : QVBehaviour
             Gm.UnlockPet(prizeValue, true);
             PopupReceiveItem.Show(ItemType.Pet, prizeValue);
         }
-        else if (int.TryParse(prizeValue, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var amount))
+        else if (int.TryParse(prizeValue, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount))
         {
             Gm.AddMoney(amount);
             PopupReceiveItem.Show(prizeItemType, amount);

@@ -9,7 +9,7 @@ public static class WheelMilestones
 
     public static bool IsAvailable(int box, int spinCounter) => box < spinCounter / SpinsPerBox && box < GameData.UserData.SpinBoxCount;
 
-    /// <summary>Marks a box opened and answers true, once, when it is available; otherwise it changes nothing, so a box pays once.</summary>
+    /// <summary>Marks an available box opened and answers true, once; otherwise it changes nothing, so a box pays once.</summary>
     public static bool Open(GameData.UserData user, int box)
     {
         if (!IsAvailable(box, user.spinCounter) || user.spinBoxUnboxStatus[box])

@@ -36,7 +36,7 @@ public sealed class WheelOdds
     /// <summary>In whole degrees, as the slices are laid out.</summary>
     public int PieceAngle { get; }
 
-    /// <summary>The slice that a roll from [0, 1) wins; a slice of chance 0 gives way to another one, which the second roll picks.</summary>
+    /// <summary>The slice that a roll from [0, 1) wins; a slice of chance 0 gives way to one that the second roll picks.</summary>
     public int Pick(double roll, float otherRoll)
     {
         var target = roll * Total;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorrow.Game.Metagame;
 
 /// <summary>One slice of the lucky wheel: a pet, or an amount of money written as decimal text.</summary>
@@ -18,9 +20,7 @@ public sealed class WheelPiece
     public bool PaysMoney => ItemType is not (ItemType.Pet or ItemType.Skin);
 
     /// <summary>The amount of a money slice, or 0 where its text is no whole number.</summary>
-    public int Amount => int.TryParse(Content, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var amount)
-        ? amount
-        : 0;
+    public int Amount => int.TryParse(Content, NumberStyles.Integer, CultureInfo.InvariantCulture, out var amount) ? amount : 0;
 
     /// <summary>Turns the slice into money, once what it offered is owned.</summary>
     public void BecomeMoney(Sprite? moneyIcon)

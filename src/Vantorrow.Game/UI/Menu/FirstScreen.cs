@@ -14,7 +14,8 @@ public sealed class FirstScreen : QVBehaviour
 
     private bool _initOnce;
 
-    private UpgradeStatButton[] UpgradeButtons => [upgradeSpeedButton, upgradeAtkSpeedButton, upgradeAtkDmgButton, upgradeHealthButton, upgradeAmmoButton];
+    private UpgradeStatButton[] UpgradeButtons =>
+        [upgradeSpeedButton, upgradeAtkSpeedButton, upgradeAtkDmgButton, upgradeHealthButton, upgradeAmmoButton];
 
     /// <summary>The upgrades wait until the first tutorial level is behind the player.</summary>
     private bool ShowsUpgrades => Gm.data.user.tutLevel > 0;
