@@ -75,9 +75,11 @@ public sealed class MetaFlowTests
     }
 
     [Fact]
-    public void TheDueGiftPaysOnceAndStartsItsCountdownAgain()
+    public void TheGiftOpensWhenItFallsDueOnTheMenuAndPaysOnce()
     {
-        using var rig = Campaign(user => user.giftTimer = 0);
+        using var rig = Campaign(user => user.giftTimer = 1);
+        Assert.Null(PopupGift.Instance);
+        rig.RunUntil(() => PopupGift.Instance is not null, limit: 1.2f);
         var gift = PopupGift.Instance!;
         Assert.True(gift.giftShowingScreen.Node.ActiveSelf);
         Assert.Equal("$ 1300", gift.giftShowingScreen.giftValueText.Text);

@@ -126,8 +126,14 @@ public static class LuckyWheel
 
     private static Widget SpinButtons(out QVButton free, out Label freeText, out QVButton ad, out Label adText, out Node cooldown) =>
         Column(18,
+            // While it recharges it keeps its colour, shows a clock, and counts down in place of its words.
             TextButton("FREE SPIN", Lime, width: 560, height: 140).Shining().AsLabel(out freeText).As(out free)
-                .With(Box().At(Anchor.Top, 0, 24).With(Chip("NEXT FREE SPIN", Pink, width: 300, height: 44)).AsNode(out cooldown).Hidden()),
+                .Set(button => button.GreysOut = false)
+                .With(Box().Stretch().With(
+                        Patch(0, 0, Ink, alpha: 0.25f, radius: 40).Stretch(6, 6, 4, 16),
+                        Picture(Icons.Clock, 96).At(Anchor.Left, 70, 6).Rocking(degrees: 8, seconds: 1),
+                        Chip("NEXT FREE SPIN", Pink, width: 300, height: 44).At(Anchor.Top, 0, 24))
+                    .AsNode(out cooldown).Hidden()),
             AdButton("SPIN", width: 560, height: 140).AsLabel(out adText).As(out ad));
 
     private static Widget Progress(out Image fill, out BoxButtonSpin[] boxes)
