@@ -14,6 +14,17 @@ public static class PickupExhibits
             Place(Pickups.SpeedBoost),
             Place(Pickups.Weapon, shown => shown.Get<WeaponSpawner>()!.gunDict[GunType.AK].SetActive(true)),
         ]),
+        new("actors/billboards", room =>
+        {
+            // Posters face the way that their spot does, out of the wall, so the camera stands in front looking back.
+            for (var number = 0; number < 3; number++)
+            {
+                Billboards.Poster(room.Root.Child($"Wall {number}", at: new((number - 1) * 2.7f, 1.5f, 0)), width: 2.4f, number);
+            }
+
+            room.Root.Child("Camera", at: new(0, 1.5f, 5), turn: new(0, 180, 0)).Add(new Camera { Background = Color.Hex(Kit.Palette.Steel) });
+            room.Run(0.3f);
+        }),
         Studio.LineUp("actors/hazards", [Place(Hazards.Barrel), Place(Hazards.JumpPad), Place(Hazards.Slime(width: 2.5f)), Place(Hazards.PoisonPlant)]),
     ];
 

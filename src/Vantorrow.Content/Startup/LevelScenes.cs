@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Places;
+using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Content.Startup;
 
@@ -22,6 +23,7 @@ public static class LevelScenes
         eye.Add<Camera>();
         eye.Add<CameraDirector>();
 
+        root.Child("Menu showcase").Add(new MenuShowcase(plan.Variants));
         var level = root.Child("Level");
         var spawns = level.Child("Spawns");
         level.Add(new LevelCharacterPosition
@@ -46,6 +48,7 @@ public static class LevelScenes
         var pickups = level.Child("Pick-ups");
         var weapons = level.Child("Weapons").Add<WPSpawnerContainer>();
         Vantorrow.Game.Levels.Key? key = null;
+        var posters = 0;
         foreach (var mark in plan.Marks)
         {
             Node? placed = mark.Kind switch
@@ -59,6 +62,7 @@ public static class LevelScenes
                 MarkKind.JumpPad => Hazards.JumpPad.Spawn(pickups).Node,
                 MarkKind.Slime => Hazards.Slime(mark.Size).Spawn(pickups).Node,
                 MarkKind.PoisonPlant => Hazards.PoisonPlant.Spawn(pickups).Node,
+                MarkKind.Billboard => Billboards.Poster(pickups, mark.Size, posters++),
                 _ => null,
             };
             placed?.SetPose(mark.Spot.At, mark.Spot.Rotation);

@@ -128,6 +128,20 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void The_map_shows_every_ally_but_the_one_whose_place_the_player_took_while_they_live()
+    {
+        using var rig = Campaign().ToRun(survivor: false);
+        var icons = rig.Hud.minimapController.rectMinimap.partnerIcons;
+        var allies = rig.Level.NextbotList;
+        Assert.True(icons.Length >= allies.Count);
+        Assert.Equal(allies.Count - 1, icons.Count(icon => icon.ActiveSelf));
+        allies[0].Kill(null, escaped: false);
+        rig.Step();
+        Assert.False(icons[0].ActiveSelf);
+        Assert.Equal(allies.Count - 2, icons.Count(icon => icon.ActiveSelf));
+    }
+
+    [Fact]
     public void A_marker_ring_goes_back_once_and_a_new_level_takes_every_ring_back()
     {
         using var rig = Campaign().ToRun();
