@@ -11,5 +11,6 @@ public static class Catalogue
         .. PickupExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
+        .. MetagameExhibits.All,
     ];
 }

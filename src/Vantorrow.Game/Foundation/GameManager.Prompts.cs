@@ -17,6 +17,11 @@ public sealed partial class GameManager
         }
 
         data.user.giftTimer -= Time.Delta;
+        if (data.user.giftTimer <= 0 && MainScreen.Instance is { Node.ActiveSelf: true, CurrentPhase: MainScreenPhase.FirstScreen })
+        {
+            PopupGift.Show();
+        }
+
         return false;
     }
 

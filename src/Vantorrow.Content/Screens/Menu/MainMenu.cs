@@ -21,10 +21,24 @@ public static class MainMenu
             Progress(out var progress),
             SettingsButton(out var util),
             Purse(),
-            TileColumn(side: -1, SupportTiles(out var support)),
+            TileColumn(side: -1, Shop.Tile(), SupportTiles(out var support)),
+            TileColumn(side: 1, DailyReward.Tile()),
+            Upgrades.Cards(out var upgrades),
             StartButton(static () => MainScreen.Instance?.StartGame()))
         .Named("First page")
-        .Having(new FirstScreen { currentProgressZone = progress, supportZone = support, utilZone = util }, out page);
+        .Having(
+            new FirstScreen
+            {
+                currentProgressZone = progress,
+                supportZone = support,
+                utilZone = util,
+                upgradeSpeedButton = upgrades[0],
+                upgradeAtkSpeedButton = upgrades[1],
+                upgradeAtkDmgButton = upgrades[2],
+                upgradeHealthButton = upgrades[3],
+                upgradeAmmoButton = upgrades[4],
+            },
+            out page);
 
     private static Widget Progress(out CurrentProgressZone zone) => Box().At(Anchor.Top).SlidingIn(0, 240)
         .With(KeyRow(out var keys).At(0, -192), Ribbon("LEVEL 1").At(0, -81).AsLabel(out var level))

@@ -16,5 +16,9 @@ public sealed class CurrentProgressZone : QVBehaviour
     protected override void OnEnable()
     {
         currentLevelText.Text = $"LEVEL {Gm.data.user.DisplayedLevel}";
+        if (Gm.data.user.currentKeyCollected >= KeyContainer.FullSet)
+        {
+            ChestroomScreen.Show();
+        }
     }
 }

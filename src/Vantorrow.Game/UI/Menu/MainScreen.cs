@@ -56,7 +56,23 @@ public sealed class MainScreen : LobbyScreen
 
         DrawDefaultLoadout();
         ShiftPhase(isIniting: true);
+        if (gui.GetCurrentScreen() != this)
+        {
+            // The first page opened the chest room in our place; the popups wait for the way back.
+            return;
+        }
+
         AudioAssistant.Instance.PlayMusic("BossMainTheme");
+        if (Gm.CheckGiftTimer())
+        {
+            PopupGift.Show();
+        }
+    }
+
+    public void ShowShop()
+    {
+        AudioAssistant.Shot(TypeSound.Button);
+        ShopScreen.Show();
     }
 
     public override void SetUpSurvivor(string skinName)

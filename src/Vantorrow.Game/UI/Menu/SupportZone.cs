@@ -14,8 +14,8 @@ public sealed class SupportZone : QVBehaviour
 
     protected override void OnEnable()
     {
-        buttonLuckyWheel.Clicked.Add(Feedback.Press);
-        buttonGift.Clicked.Add(Feedback.Press);
+        buttonLuckyWheel.Clicked.Add(ShowLuckyWheel);
+        buttonGift.Clicked.Add(ShowGift);
         OnFrame();
     }
 
@@ -33,6 +33,18 @@ public sealed class SupportZone : QVBehaviour
         giftTimerText.Node.SetActive(user.giftTimer > 0);
         int seconds = (int)user.giftTimer;
         giftTimerText.Set($"{seconds / 60:00}:{seconds % 60:00}");
+    }
+
+    private static void ShowLuckyWheel()
+    {
+        Feedback.Press();
+        LuckyWheelScreen.Show();
+    }
+
+    private static void ShowGift()
+    {
+        Feedback.Press();
+        PopupGift.Show();
     }
 
     private static bool HasBoxToOpen(GameData.UserData user) =>
