@@ -7,8 +7,8 @@ namespace Vantorrow.Content.Screens;
 public sealed class MenuShowcase(IReadOnlyList<Variant> variants) : Component
 {
     private static readonly Vector3 PetPlace = new(1.1f, 0, -0.6f);
-    private static readonly (Vector3 At, float Yaw)[] NextbotPlaces = [(new(-3.1f, 0, 1.8f), 24), (new(3.1f, 0, 1.8f), -24)];
-    private const float NextbotScale = 0.8f;
+    private static readonly (Vector3 At, float Yaw)[] NextbotPlaces = [(new(-3.4f, 0, -1f), 24), (new(3.4f, 0, -1f), -24)];
+    private const float NextbotScale = 1;
 
     private string _dressedAs = "";
     private Node? _cast;
