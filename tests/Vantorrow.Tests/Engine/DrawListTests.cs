@@ -83,6 +83,26 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([8, 5], Depths(DrawPass.SeeThrough));
     }
 
+    [Theory]
+    [InlineData(Shading.Toy, Blend.Alpha, 1, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Toy, Blend.Opaque, 0.5f, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Unlit, Blend.Opaque, 0.5f, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Unlit, Blend.Alpha, 1, DrawPass.ForegroundSeeThrough, false)]
+    [InlineData(Shading.Unlit, Blend.Additive, 1, DrawPass.ForegroundSeeThrough, false)]
+    [InlineData(Shading.Toy, Blend.Opaque, 1, DrawPass.Foreground, true)]
+    public void A_toy_on_a_see_through_material_still_lays_its_depth_before_its_outline(
+        Shading shading, Blend blend, float opacity, DrawPass pass, bool isSolid)
+    {
+        var model = Model(z: 1);
+        model.Node.Add<Foreground>();
+        (model.Material, model.Opacity) = (new Material(shading, blend), opacity);
+
+        _list.Collect(_camera);
+
+        var call = Assert.Single(_list.CallsOf(pass).ToArray());
+        Assert.Equal(isSolid, _list.Meshes[call.Index].IsSolid);
+    }
+
     [Fact]
     public void Walls_hide_models_unless_they_are_highlighted()
     {
