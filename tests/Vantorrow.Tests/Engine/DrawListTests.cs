@@ -83,6 +83,31 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal([8, 5], Depths(DrawPass.SeeThrough));
     }
 
+    [Fact]
+    public void An_arm_on_a_virtual_camera_shows_only_once_the_view_has_arrived_at_its_eye()
+    {
+        var director = _camera.Node.Add(new CameraDirector { DefaultBlendSeconds = 1 });
+        var eye = _box.Root("Eye", new Vector3(0, 0, -6)).Add<VirtualCamera>();
+        var arm = eye.Node.Child("Arm");
+        arm.Add<Foreground>();
+        arm.Child("Hand", at: new Vector3(0, 0, 0.5f)).Add(new Renderer(_mesh));
+        var intro = _box.Root("Intro", new Vector3(0, 0, -10)).Add<VirtualCamera>();
+        DrawPass[] PassesOfTheHand()
+        {
+            _list.Collect(_camera);
+            return [.. Enum.GetValues<DrawPass>().Where(pass => !_list.CallsOf(pass).IsEmpty)];
+        }
+
+        _box.Step();
+        Assert.Empty(PassesOfTheHand());
+        intro.Node.SetActive(false);
+        _box.Run(0.5f);
+        Assert.True(director.IsBlending);
+        Assert.Empty(PassesOfTheHand());
+        _box.Run(0.6f);
+        Assert.Equal([DrawPass.Foreground], PassesOfTheHand());
+    }
+
     [Theory]
     [InlineData(Shading.Toy, Blend.Alpha, 1, DrawPass.ForegroundSeeThrough, true)]
     [InlineData(Shading.Toy, Blend.Opaque, 0.5f, DrawPass.ForegroundSeeThrough, true)]
