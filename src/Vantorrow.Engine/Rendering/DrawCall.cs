@@ -11,6 +11,12 @@ public readonly record struct MeshDraw(MeshData Data, Material Material, Matrix4
 {
     public Color Color => Material.Color * Look.Tint;
     public Blend Blend => Material.Blend == Blend.Opaque && Color.A < 1 ? Blend.Alpha : Material.Blend;
+
+    /// <summary>
+    /// Whether a see-through model is a solid thing that fades, which shows its skin only. A toy always is, even on a
+    /// see-through material: its depth must go in first, or its outline, which lies behind its skin, would cover it.
+    /// </summary>
+    public bool IsSolid => Material.Blend == Blend.Opaque || Material.Shading == Shading.Toy;
 }
 
 /// <summary>A run of loose quads of one style, four corners each.</summary>

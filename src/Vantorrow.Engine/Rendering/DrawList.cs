@@ -20,6 +20,7 @@ public sealed partial class DrawList
     private readonly OcclusionBuffer _occlusion = new();
     private readonly List<MeshDraw> _meshes = [];
     private readonly List<DrawCall> _calls = [];
+    private readonly List<Foreground> _hiddenForegrounds = [];
 
     public Camera Camera { get; private set; } = null!;
     public Lens Lens { get; private set; }
@@ -44,9 +45,10 @@ public sealed partial class DrawList
         _corners.Clear();
         _batches.Clear();
         TraceWalls(stage);
+        FindHiddenForegrounds(stage);
         foreach (var drawable in stage.Drawables)
         {
-            if (camera.Mask.Contains(drawable.Node.Layer))
+            if (camera.Mask.Contains(drawable.Node.Layer) && !IsHidden(drawable))
             {
                 Add(drawable);
             }
@@ -123,6 +125,21 @@ public sealed partial class DrawList
         _meshes.Add(draw);
         TriangleCount += (data.Triangles.Length + (outlined ? data.Outlined.Length : 0)) / 3;
     }
+
+    private void FindHiddenForegrounds(Stage stage)
+    {
+        _hiddenForegrounds.Clear();
+        foreach (var foreground in stage.Foregrounds)
+        {
+            if (!foreground.ShowsThrough(Camera))
+            {
+                _hiddenForegrounds.Add(foreground);
+            }
+        }
+    }
+
+    private bool IsHidden(Drawable drawable) =>
+        _hiddenForegrounds.Count > 0 && drawable.Node.GetInParent<Foreground>() is { } foreground && _hiddenForegrounds.Contains(foreground);
 
     private float DistanceTo(Bounds box) => Vector3.Distance(box.ClosestPoint(Lens.Eye), Lens.Eye);
 

@@ -16,4 +16,5 @@ public sealed class Stage : WorldSystem
     internal List<Drawable> Drawables { get; } = [];
     internal List<Occluders> Occluders { get; } = [];
     internal List<Atmosphere> Atmospheres { get; } = [];
+    internal List<Foreground> Foregrounds { get; } = [];
 }

@@ -103,7 +103,7 @@ internal sealed partial class ScenePass(Gpu gpu)
         _gl.DepthMask(true);
         foreach (var call in calls[..parts])
         {
-            if (_list.Meshes[call.Index].Material.Blend == Blend.Opaque)
+            if (_list.Meshes[call.Index].IsSolid)
             {
                 DrawSurface(_list.Meshes[call.Index]);
             }

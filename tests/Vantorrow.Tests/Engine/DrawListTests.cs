@@ -84,6 +84,51 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void An_arm_on_a_virtual_camera_shows_only_once_the_view_has_arrived_at_its_eye()
+    {
+        var director = _camera.Node.Add(new CameraDirector { DefaultBlendSeconds = 1 });
+        var eye = _box.Root("Eye", new Vector3(0, 0, -6)).Add<VirtualCamera>();
+        var arm = eye.Node.Child("Arm");
+        arm.Add<Foreground>();
+        arm.Child("Hand", at: new Vector3(0, 0, 0.5f)).Add(new Renderer(_mesh));
+        var intro = _box.Root("Intro", new Vector3(0, 0, -10)).Add<VirtualCamera>();
+        DrawPass[] PassesOfTheHand()
+        {
+            _list.Collect(_camera);
+            return [.. Enum.GetValues<DrawPass>().Where(pass => !_list.CallsOf(pass).IsEmpty)];
+        }
+
+        _box.Step();
+        Assert.Empty(PassesOfTheHand());
+        intro.Node.SetActive(false);
+        _box.Run(0.5f);
+        Assert.True(director.IsBlending);
+        Assert.Empty(PassesOfTheHand());
+        _box.Run(0.6f);
+        Assert.Equal([DrawPass.Foreground], PassesOfTheHand());
+    }
+
+    [Theory]
+    [InlineData(Shading.Toy, Blend.Alpha, 1, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Toy, Blend.Opaque, 0.5f, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Unlit, Blend.Opaque, 0.5f, DrawPass.ForegroundSeeThrough, true)]
+    [InlineData(Shading.Unlit, Blend.Alpha, 1, DrawPass.ForegroundSeeThrough, false)]
+    [InlineData(Shading.Unlit, Blend.Additive, 1, DrawPass.ForegroundSeeThrough, false)]
+    [InlineData(Shading.Toy, Blend.Opaque, 1, DrawPass.Foreground, true)]
+    public void A_toy_on_a_see_through_material_still_lays_its_depth_before_its_outline(
+        Shading shading, Blend blend, float opacity, DrawPass pass, bool isSolid)
+    {
+        var model = Model(z: 1);
+        model.Node.Add<Foreground>();
+        (model.Material, model.Opacity) = (new Material(shading, blend), opacity);
+
+        _list.Collect(_camera);
+
+        var call = Assert.Single(_list.CallsOf(pass).ToArray());
+        Assert.Equal(isSolid, _list.Meshes[call.Index].IsSolid);
+    }
+
+    [Fact]
     public void Walls_hide_models_unless_they_are_highlighted()
     {
         Bounds[] halves = [new(new(-30, -9, 5), new(0, 9, 5.3f)), new(new(0, -9, 5), new(30, 9, 5.3f))];
