@@ -55,7 +55,8 @@ public sealed class SpeakerCannon : MapObjective
         yield return Yielders.Get(TurnAt - ShockAt);
         var angles = viewCamera.LocalEuler;
         var turned = false;
-        viewCamera.TweenLocalEuler(angles with { Y = TurnYaw }, TurnSeconds).Then(() => turned = true);
+        var turn = ((TurnYaw - angles.Y) % 360 + 540) % 360 - 180;
+        viewCamera.TweenLocalEuler(angles with { Y = angles.Y + turn }, TurnSeconds).Then(() => turned = true);
         while (!turned)
         {
             yield return Wait.NextFrame;
