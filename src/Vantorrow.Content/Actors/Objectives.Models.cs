@@ -85,10 +85,8 @@ public static partial class Objectives
     private static readonly Mesh CapsuleMesh = Toy.Mesh("Core capsule", reach: 0.8f, s =>
     {
         using var metal = s.With(Gloss.Shiny);
-        foreach (var y in new[] { -0.55f, 0.55f })
-        {
-            s.Lathe(V(0, y, 0), Chrome, around: 20, (0, MathF.Sign(y) * 0.1f), (0.3f, MathF.Sign(y) * 0.06f), (0.32f, 0), (0.3f, -MathF.Sign(y) * 0.03f), (0, -MathF.Sign(y) * 0.03f));
-        }
+        s.Lathe(V(0, -0.55f, 0), Chrome, around: 20, (0, -0.1f), (0.3f, -0.06f), (0.32f, 0), (0.3f, 0.03f), (0, 0.03f));
+        s.Lathe(V(0, 0.55f, 0), Chrome, around: 20, (0, -0.03f), (0.3f, -0.03f), (0.32f, 0), (0.3f, 0.06f), (0, 0.1f));
 
         for (var i = 0; i < 4; i++)
         {

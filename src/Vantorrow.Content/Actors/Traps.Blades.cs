@@ -101,8 +101,8 @@ public static partial class Traps
                 }
 
                 var at = V((column - (SpikeRows - 1) / 2f) * step, 0, (row - (SpikeRows - 1) / 2f) * step);
-                s.Lathe(at, Chrome, around: 10, (0.09f, 0), (0.085f, 0.08f), (0.03f, SpikeHeight - 0.06f), (0, SpikeHeight));
-                s.Ring(at + V(0, 0.09f, 0), radius: 0.08f, thickness: 0.018f, Red);
+                s.Lathe(at, Chrome, around: 10, (0, 0), (0.12f, 0), (0.11f, 0.08f), (0.035f, SpikeHeight - 0.06f), (0, SpikeHeight));
+                s.Ring(at + V(0, 0.1f, 0), radius: 0.105f, thickness: 0.022f, Red);
             }
         }
     });
@@ -157,7 +157,7 @@ public static partial class Traps
     {
         using (s.With(Gloss.Satin))
         {
-            s.Lathe(default, Coat.Soft(Wood), around: 28, (0, 0.06f), (HoleRadius + 0.02f, 0.05f), (HoleRadius + 0.08f, 0.02f), (HoleRadius + 0.06f, 0), (0, 0));
+            s.Lathe(default, Coat.Soft(Wood), around: 28, (0, 0), (HoleRadius + 0.06f, 0), (HoleRadius + 0.08f, 0.02f), (HoleRadius + 0.02f, 0.05f), (0, 0.06f));
         }
 
         using (s.With(Gloss.Satin, outline: false))

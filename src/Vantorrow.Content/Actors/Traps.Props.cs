@@ -109,11 +109,11 @@ public static partial class Traps
     public static Template<MusicBox> MusicBox { get; } = new("Music box", () =>
     {
         var root = new Node("Music box");
-        var body = root.Child("Body", scale: 1.4f);
+        var body = root.Child("Body", scale: 1.8f);
         body.Add(new Renderer(BoxMesh));
         var star = body.Child("Star", V(0, 0.55f, 0));
         star.Add(new Renderer(DancerMesh));
-        var notes = root.Effect("Notes", V(0, 1.1f, 0), scale: 1, Rising(QuadStyle.Glow, rate: 2.5f, area: V(0.5f, 0.2f, 0.5f), Pink, Gold, Blue) with
+        var notes = root.Effect("Notes", V(0, 1.4f, 0), scale: 1, Rising(QuadStyle.Glow, rate: 2.5f, area: V(0.5f, 0.2f, 0.5f), Pink, Gold, Blue) with
         {
             Size = (0.12f, 0.22f),
             Speed = (0.4f, 0.8f),
