@@ -98,9 +98,13 @@ public static partial class Traps
     /// <summary>A pair of pads: whoever steps on one comes out on the other.</summary>
     public static Node TeleporterPair(Spot one, Spot other, Node parent)
     {
+        // The pair stands where the first one does, so that it can be posed like any other thing.
         var pair = parent.Child("Teleporters", active: false);
-        var first = Teleporter(pair, one, Blue);
-        var second = Teleporter(pair, other, Pink);
+        pair.LocalPosition = one.At;
+        pair.LocalRotation = one.Rotation;
+        var back = Quaternion.Inverse(one.Rotation);
+        var first = Teleporter(pair, default, Quaternion.Identity, Blue);
+        var second = Teleporter(pair, back.Rotate(other.At - one.At), back * other.Rotation, Pink);
         (first.destination, second.destination) = (second, first);
         return pair;
     }
@@ -131,11 +135,10 @@ public static partial class Traps
         return root.Add(new MusicBox { type = MusicPlayType.Frequent, audioSource = tune });
     }, startsActive: false);
 
-    private static TeleportBase Teleporter(Node pair, Spot spot, int glow)
+    private static TeleportBase Teleporter(Node pair, Vector3 at, Quaternion facing, int glow)
     {
-        var root = pair.Child("Teleporter");
-        root.LocalPosition = spot.At;
-        root.LocalRotation = spot.Rotation;
+        var root = pair.Child("Teleporter", at);
+        root.LocalRotation = facing;
         root.Add(new Renderer(PadMesh));
         root.Child("Arch").Add(new Renderer(ArchMesh));
         foreach (var (height, phase) in new[] { (0.6f, 0f), (1.3f, 0.33f), (2f, 0.66f) })

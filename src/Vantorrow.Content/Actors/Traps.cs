@@ -33,11 +33,7 @@ public static partial class Traps
             return null;
         }
 
-        if (mark.Kind != MarkKind.Teleporters)
-        {
-            placed.SetPose(mark.Spot.At, mark.Spot.Rotation);
-        }
-
+        placed.SetPose(mark.Spot.At, mark.Spot.Rotation);
         placed.SetActive(true);
         return placed;
     }
