@@ -161,6 +161,7 @@ public static partial class Objectives
         var (root, hint, exit) = Base(parent, "Core", Icons.Core, Teal);
         var model = root.Child("Core model", scale: 1.35f);
         model.Add(new Renderer(PedestalMesh));
+        model.Add(new CapsuleCollider { Radius = 0.5f, Height = 2, Center = V(0, 1, 0), Walkable = false });
         var capsule = model.Child("Capsule", V(0, 1.25f, 0));
         capsule.Add(new Renderer(CapsuleMesh));
         capsule.Add(new IdleMotion(3, static (node, phase, _) => node.LocalPosition = V(0, 1.25f + 0.08f * MathF.Sin(phase * MathF.Tau), 0)));

@@ -142,6 +142,8 @@ public sealed class TrapsObjectiveTests
     private static MapObjective Objective(CombatArena arena, TargetType type)
     {
         var container = Objectives.Place(new Variant(default, new Spot(Goal, 180), []), arena.Root("Objectives"));
+        Assert.False(container.Node.ActiveSelf);
+        Assert.All(container.objectives.Values, objective => Assert.False(objective.Node.ActiveSelf));
         container.Node.SetActive(true);
         container.SetActiveObjective(type);
         container.CurrentObjective!.Prepare();

@@ -108,13 +108,22 @@ public sealed class TrapsTests
         Assert.Equal(home, door.doorHalf1.LocalPosition.X);
     }
 
-    [Fact]
-    public void AGateDischargesTwoSecondsInFiveStunningWhoeverItCatchesAndWithoutClipsItIsSilent()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGateDischargesTwoSecondsInFiveStunningWhoeverItCatchesWithAClipEachTimeIfItHasAny(bool withClips)
     {
         using var arena = new CombatArena();
+        List<SoundClip> played = [];
+        arena.World.System<Mixer>().Played.Add(played.Add);
         var gate = Traps.ElectricGate(Room.DoorWidth).Spawn(arena.Root("Traps"));
+        var clips = gate.electricSFX;
         gate.Node.Position = Spot;
-        gate.electricSFX = [];
+        if (!withClips)
+        {
+            gate.electricSFX = [];
+        }
+
         gate.Node.SetActive(true);
         var player = arena.PlacePlayer(Away);
 
@@ -127,7 +136,25 @@ public sealed class TrapsTests
         arena.Run(3);
         Assert.True(gate.electricalCurrent.ActiveSelf);
         Assert.True(player.IsStun);
-        Assert.False(gate.electricSound!.IsPlaying);
+        Assert.Equal(withClips ? 2 : 0, played.Count(clips.Contains));
+    }
+
+    [Theory]
+    [InlineData(MusicPlayType.Frequent, true, false)]
+    [InlineData(MusicPlayType.Loop, true, true)]
+    [InlineData(MusicPlayType.None, false, false)]
+    public void AMusicBoxPlaysAtOnceAndThenNowAndThenOrOnAndOnOrNever(MusicPlayType type, bool playsAtOnce, bool playsOn)
+    {
+        using var arena = new CombatArena();
+        var box = Traps.MusicBox.Spawn(arena.Root("Traps"));
+        box.type = type;
+        box.Node.SetActive(true);
+        arena.Step();
+        Assert.Equal(playsAtOnce, box.audioSource.IsPlaying);
+
+        // The first wait ends by 15 s, and the tune that it starts stops by 8 s later, well before the next one.
+        arena.Run(23.2f);
+        Assert.Equal(playsOn, box.audioSource.IsPlaying);
     }
 
     [Fact]
