@@ -29,6 +29,8 @@ public sealed class PoisonedPlant : Component
         }
     }
 
+    protected override void OnDisable() => StopAllRoutines();
+
     private IEnumerator<Wait> Cycle()
     {
         while (true)
