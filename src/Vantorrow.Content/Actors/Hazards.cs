@@ -16,6 +16,7 @@ public static class Hazards
     private const float BlastRadius = 3.2f;
 
     private static readonly Bone Piston = new("Piston");
+    private static readonly Bone FlowerHead = new("Flower");
 
     private static readonly Mesh BarrelMesh = Toy.Mesh("Barrel", reach: 0.8f, s =>
     {
@@ -144,15 +145,25 @@ public static class Hazards
         return root.Add(new Slow());
     }, startsActive: false);
 
-    /// <summary>A flower whose puff sends whoever touches it to sleep for a moment.</summary>
-    public static Template<Poison> PoisonPlant { get; } = new("Sleepy flower", () =>
+    /// <summary>A flower that dozes, then puffs a cloud that sends whoever touches it to sleep for a moment, in turn.</summary>
+    public static Template<PoisonedPlant> PoisonPlant { get; } = new("Sleepy flower", () =>
     {
         var root = new Node("Sleepy flower");
-        var flower = root.Child("Flower", scale: 1.3f);
-        flower.Add(new Renderer(FlowerMesh));
-        flower.Add(new IdleMotion(3, static (node, phase, _) => node.LocalRotation = Maths.FromEuler(0, 0, 6 * MathF.Sin(phase * MathF.Tau))));
+        root.Child(FlowerHead.Name).Child("Model", scale: 1.3f).Add(new Renderer(FlowerMesh));
+        var moves = new AnimationController(
+            Clips.Looping("Idle", 3, (pose, t) => pose.Turn(FlowerHead, roll: 6 * MathF.Sin(t * MathF.Tau))),
+            Clips.Looping("Emit", 0.5f, (pose, t) => pose.Turn(FlowerHead, pitch: -8).Scale(FlowerHead, 1 + 0.07f * MathF.Sin(t * MathF.Tau))));
+        root.Add(new Animator(moves));
         root.Effect("Spores", V(0, 1, 0), scale: 1, Rising(QuadStyle.Glow, rate: 3, area: V(0.6f, 0.3f, 0.6f), Violet, Pink)).Playing();
-        root.Add(new SphereCollider { IsTrigger = true, Radius = 0.9f, Center = V(0, 0.8f, 0) });
-        return root.Add(new Poison());
+
+        var cloud = root.Child("Cloud", active: false);
+        cloud.Effect("Puff", V(0, 1, 0), scale: 1, Puffs(10, Violet, Pink, 0xC9A8FF) with { Rate = 8, Loops = true, Speed = (0.6f, 1.4f), Life = (0.6f, 1) }).Playing();
+        cloud.Add(new SphereCollider { IsTrigger = true, Radius = 1.2f, Center = V(0, 0.9f, 0) });
+        cloud.Add(new Poison());
+        return root.Add(new PoisonedPlant
+        {
+            poison = cloud,
+            emitSound = root.Add(new SoundSource { Clip = SoundBank.Effects[TypeSound.Spit], Positional = true, Far = 16 }),
+        });
     }, startsActive: false);
 }

@@ -9,6 +9,7 @@ public static class Catalogue
         .. PlaceExhibits.All,
         .. EffectExhibits.All,
         .. PickupExhibits.All,
+        .. TrapExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
         .. MetagameExhibits.All,

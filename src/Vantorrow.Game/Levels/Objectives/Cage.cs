@@ -45,9 +45,11 @@ public sealed class Cage : Component
         }
 
         _isDestroyed = true;
-        heldSurvivor.SetLocked(false);
+
+        // A survivor who died in the cage stays where it lies, without its gun.
         if (heldSurvivor.IsAlive)
         {
+            heldSurvivor.SetLocked(false);
             heldSurvivor.StartAction();
         }
 

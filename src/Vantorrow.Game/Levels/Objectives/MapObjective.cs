@@ -28,4 +28,32 @@ public class MapObjective : Component, ITriggerEnter
     protected virtual void CheckColliderEnter(Collider other)
     {
     }
+
+    /// <summary>
+    /// Marks the objective reached when a living survivor player walks in during a run that is going on, and says whether
+    /// that happened. It happens once: a second entry, a dead player or a run that is over or paused does nothing.
+    /// </summary>
+    protected bool Reach(Collider other, out Player player, out ICampaignArena level)
+    {
+        player = null!;
+        level = null!;
+        if (isPlayerReached || other.Get<Player>() is not { IsNextbot: false, IsAlive: true, IsActive: true } found
+            || Arena.Current is not ICampaignArena { Started: true } arena)
+        {
+            return false;
+        }
+
+        (player, level) = (found, arena);
+        isPlayerReached = true;
+        return true;
+    }
+
+    /// <summary>Closes the play screen and, in the real level, holds every character still while the objective's scene plays.</summary>
+    protected static void PauseRun(ICampaignArena level)
+    {
+        PlayScreen.Instance.IfLive()?.Close();
+        (level as Level)?.StartLevel(false);
+    }
+
+    protected static void StopMusic() => AudioAssistant.Instance.IfLive()?.StopMusic();
 }

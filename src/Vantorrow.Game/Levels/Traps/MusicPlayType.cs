@@ -1,0 +1,9 @@
+namespace Vantorrow.Game.Levels;
+
+/// <summary>How a music box plays.</summary>
+public enum MusicPlayType
+{
+    None,
+    Loop,
+    Frequent,
+}
