@@ -9,7 +9,8 @@ public static partial class SoundBank
         new(TypeSound.Button, 0.14f, t => t.Bubble(420).Clack(1500, gain: 0.2f), Soft),
         new(TypeSound.OpenPopup, 0.45f, t => t.Whoosh((500, 2600), 0.2f, gain: 0.25f).Notes(Marimba, [76, 83], every: 0.07f, length: 0.05f, at: 0.03f), Soft),
         new(TypeSound.ClosePopup, 0.45f, t => t.Whoosh((2200, 450), 0.2f, gain: 0.25f).Notes(Marimba, [79, 72], every: 0.07f, length: 0.05f), Soft),
-        new(TypeSound.CollectMoney, 0.8f, t => t.Repeat(7, 0.06f, (at, i) => t.Coin(88 + i * 5 % 9 + i, at, gain: 1 - i * 0.08f))),
+        // A trail of coins plays it every few frames, so it stays soft.
+        new(TypeSound.CollectMoney, 0.8f, t => t.Repeat(7, 0.06f, (at, i) => t.Coin(88 + i * 5 % 9 + i, at, gain: 1 - i * 0.08f)), Soft),
         new(TypeSound.SpendMoney, 0.9f, t => t.Clack(700).Slide(900, 2000, at: 0.03f).Clack(1100, at: 0.13f).Chord(Bell, [91, 96], 0.1f, at: 0.16f)),
         new(TypeSound.Collect, 0.5f, t => t.Bubble(600, gain: 0.6f).Coin(86, at: 0.03f).Coin(93, at: 0.11f)),
         new(TypeSound.Unlock, 1.1f, t => t.Clack(1300).Clack(800, at: 0.1f).Notes(Bell, [81, 85, 88, 93], every: 0.07f, length: 0.1f, at: 0.18f, gain: 0.6f)),

@@ -73,9 +73,16 @@ public static partial class SoundBank
         .Repeat(20, 0.43f, (at, i) => t.Thump(52, 0.35f, at, gain: 1.3f).Cymbal(at + 0.215f, 0.12f).Chord(GrowlBass, [i % 8 < 6 ? 40 : 43], 0.18f, at + 0.215f), from: 3)
         .Repeat(5, 1.72f, (at, _) => t.Chord(Brass, [64, 67, 71], 0.35f, at, gain: 0.35f), from: 3));
 
+    /// <summary>The clips that templates give to their own sources.</summary>
+    public static IReadOnlyList<SoundClip> Others =>
+    [
+        Footsteps, WetFootsteps, NextbotPresence, BossPresence, BossRoar, BossStomp, BossThrow, BossWalk, BossRun,
+        Fuse, GasPuff, Spring, Teleport, DoorSlide, Hum, SawSpin, MusicBox, SpeakerBlast,
+    ];
+
     public static SoundClip Of(TypeSound id) => ById[id];
 
-    /// <summary>The game's sound table. With a window the effects are synthesised ahead, one at a time; music waits until it is asked for.</summary>
+    /// <summary>The game's sound table. With a window every sound is synthesised ahead on a worker, one at a time, so that each is on time when first played.</summary>
     public static SoundConfig Configure()
     {
         if (World.Current.HasWindow)
@@ -90,9 +97,10 @@ public static partial class SoundBank
         };
     }
 
+    // The loading music is heard first, then any effect may be asked for; the other pieces follow, ready long before their scenes.
     private static async Task PrepareEffects()
     {
-        foreach (var clip in ById.Values.Prepend(Songbook.Tracks[0]))
+        foreach (var clip in ById.Values.Concat(Others).Concat(Songbook.Tracks.Skip(1)).Prepend(Songbook.Tracks[0]))
         {
             await clip.Prepare();
         }

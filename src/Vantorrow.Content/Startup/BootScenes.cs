@@ -20,7 +20,7 @@ public static class BootScenes
     /// <summary>Every manager is placed here once; each keeps itself across scenes. The tuning comes first, since the others read it.</summary>
     public static SceneRecipe Splash { get; } = new("Splash", root =>
     {
-        root.Child("Config").Add(new ConfigManager { audioCfg = Sounds(), gameCfg = GameTuning.Create(), uiConfig = Panels() });
+        root.Child("Config").Add(new ConfigManager { audioCfg = SoundBank.Configure(), gameCfg = GameTuning.Create(), uiConfig = Panels() });
         root.Child("Hub").Add<EventGlobalManager>();
         PlaceInterface(root.Child("GUI"));
         PlaceAudio(root.Child("Audio"));
@@ -43,12 +43,6 @@ public static class BootScenes
     {
         androidAppKey = "vantorrow-local",
         aoaListIds = ["open-tier-high", "open-tier-middle", "open-tier-low"],
-    };
-
-    private static SoundConfig Sounds() => new()
-    {
-        listBgm = [.. Songbook.Tracks.Select(track => new Bgm(track.Name, track))],
-        listSfx = [.. SoundBank.Effects.Select(effect => new Sfx(effect.Key, effect.Value))],
     };
 
     private static UiConfig Panels() => new() { panelInstances = [.. PanelCatalogue.All] };
