@@ -1,0 +1,388 @@
+namespace Vantorrow.Harness;
+
+/// <summary>
+/// Plays the whole game as a person would: it reads the world to decide, but acts only through keys, mouse movement and clicks on
+/// buttons that are shown and can take the click.
+/// </summary>
+public sealed class ScriptedPlayer(GameRig game)
+{
+    /// <summary>The most that a hand turns the view in one frame, in degrees.</summary>
+    private const float TurnPerFrame = 12;
+
+    private readonly List<Vector3> _corners = [];
+    private readonly Walker _walker = new();
+
+    public GameRig Game => game;
+
+    /// <summary>The campaign level that is loaded.</summary>
+    public static Level Level => LevelController.Instance.CurrentLevel;
+
+    public static Player Me => Level.CurPlayer;
+
+    /// <summary>The kills that the kill feed has credited to the player.</summary>
+    public int Kills { get; private set; }
+
+    /// <summary>Lines that say what the player did and saw, for the message of a failure.</summary>
+    public List<string> Diary { get; } = [];
+
+    // ---- Screens ----
+
+    /// <summary>Whether a label on the screen reads the text, or contains it.</summary>
+    public static bool Sees(string text) => Ui.ShownLabels().Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>The button that carries a shown label with exactly this text.</summary>
+    public static Button? ButtonLabelled(string text) =>
+        Ui.ShownLabels().Where(label => label.Text == text).Select(label => label.Node.GetInParent<Button>()).LastOrDefault(button => button is not null);
+
+    /// <summary>Waits until the button could take a click on its middle, and clicks there.</summary>
+    public void Press(Button button, float limit = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(button))] string what = "")
+    {
+        Until(() => IsClickable(button), limit, $"{what} can be clicked");
+        Note($"click {what}");
+        game.ClickAt(Ui.PointOf(button.Node));
+    }
+
+    /// <summary>Waits until a button labelled with the text can be clicked, and clicks it.</summary>
+    public void Press(string label, float limit = 10)
+    {
+        Button? button = null;
+        Until(() => (button = ButtonLabelled(label)) is not null && IsClickable(button), limit, $"a button \"{label}\" can be clicked");
+        Note($"click \"{label}\"");
+        game.ClickAt(Ui.PointOf(button!.Node));
+    }
+
+    public void WaitToSee(string text, float limit = 10) => Until(() => Sees(text), limit, $"\"{text}\" is shown");
+
+    /// <summary>Steps until the condition holds; a timeout says what the screen showed.</summary>
+    public void Until(Func<bool> condition, float limit, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        try
+        {
+            game.RunUntil(condition, limit, what);
+        }
+        catch (TimeoutException timeout)
+        {
+            throw new TimeoutException($"{timeout.Message}\n{DescribeScreen()}\n{string.Join('\n', Diary.TakeLast(30))}", timeout);
+        }
+    }
+
+    /// <summary>The labels on the screen, from the back to the front.</summary>
+    public static string DescribeScreen() => "Shown: " + string.Join(" | ", Ui.ShownLabels().Select(label => label.Text));
+
+    /// <summary>Clicks the button in the coming frame if it can take the click; a plan that runs every frame uses this.</summary>
+    public void ClickThisFrame(Button button)
+    {
+        if (IsClickable(button))
+        {
+            game.World.Controls.PointAt(Ui.PointOf(button.Node));
+            game.World.Controls.Press(Key.MouseLeft);
+            game.World.Controls.Release(Key.MouseLeft);
+        }
+    }
+
+    /// <summary>Shown, usable and the topmost thing under its middle.</summary>
+    public static bool IsClickable(Button button) => button.Node.IsLive() && Ui.IsShown(button.Node) && Ui.CanClick(button);
+
+    // ---- Body ----
+
+    /// <summary>Turns the view toward a point by moving the mouse, at most a hand's turn this frame; answers the angle left.</summary>
+    public float LookAt(Vector3 point)
+    {
+        if (Camera.Main is not { } eye)
+        {
+            return 180;
+        }
+
+        var from = eye.Node.Position;
+        var to = point - from;
+        var view = eye.Node.Forward;
+        float yawLeft = Maths.TurnBetween(Heading(view), Heading(to));
+        float pitchLeft = Pitch(to) - Pitch(view);
+        var turn = new Vector2(Math.Clamp(yawLeft, -TurnPerFrame, TurnPerFrame), Math.Clamp(pitchLeft, -TurnPerFrame, TurnPerFrame));
+        var config = ConfigManager.Instance.gameCfg.playerViewConfig;
+
+        // The view follows the mouse by 0.12 degrees a count at the standard sensitivity of 34; Y grows upward and pitch down.
+        const float degreesPerCount = 0.12f / 34;
+        game.World.Controls.MoveMouse(new Vector2(turn.X / (degreesPerCount * config.sensX), -turn.Y / (degreesPerCount * config.sensY)));
+        return MathF.Max(MathF.Abs(yawLeft), MathF.Abs(pitchLeft));
+    }
+
+    /// <summary>Walks one frame toward a point of the floor, round walls along the navigation mesh, and looks where it goes.</summary>
+    public void WalkToward(Vector3 goal, Vector3? lookAt = null)
+    {
+        var feet = Me.Node.Position;
+        var next = _walker.NextCorner(feet, goal, _corners);
+        float left = LookAt(lookAt ?? next + new Vector3(0, EyeHeight, 0));
+        var want = next - feet;
+        want.Y = 0;
+        float off = lookAt is null ? left : Maths.TurnBetween(Heading(Camera.Main!.Node.Forward), Heading(want));
+        if (lookAt is null)
+        {
+            Game.Hold(Key.W, left < 50);
+            Game.Hold(Key.A, false);
+            Game.Hold(Key.D, false);
+            Game.Hold(Key.S, false);
+            return;
+        }
+
+        // While looking elsewhere, walk sideways or backwards toward the corner, as a strafing player does.
+        var axes = new Vector2(MathF.Sin(off * MathF.PI / 180), MathF.Cos(off * MathF.PI / 180));
+        Game.Hold(Key.W, axes.Y > 0.38f);
+        Game.Hold(Key.S, axes.Y < -0.38f);
+        Game.Hold(Key.D, axes.X > 0.38f);
+        Game.Hold(Key.A, axes.X < -0.38f);
+    }
+
+    public void StandStill()
+    {
+        foreach (var key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+        {
+            Game.Hold(key, false);
+        }
+    }
+
+    // ---- Moves ----
+
+    /// <summary>From the logo to the main menu of a first launch.</summary>
+    public void AgreeToConsent()
+    {
+        Until(() => PopupConsent.Instance is not null, 20);
+        Press(PopupConsent.Instance!.agreeButton);
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+    }
+
+    /// <summary>Starts a run from the menu's first page, taking the free random role where the game lets the player choose.</summary>
+    public void StartRun()
+    {
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        Press("START");
+        var menu = MainScreen.Instance!;
+        Until(() => IsClickable(menu.roleSelectScreen.buttonSelectRandom) || menu.roleIntroScreen.Node.IsActive, 5);
+        if (!menu.roleIntroScreen.Node.IsActive)
+        {
+            Press(menu.roleSelectScreen.buttonSelectRandom);
+        }
+
+        Until(() => PlayScreen.Instance is { IsShowing: true }, 30);
+        Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
+    }
+
+    /// <summary>Clicks through the guide that the tutorial lays over the first seconds of a run.</summary>
+    public void FollowTheTutorial()
+    {
+        var tutorial = PlayScreen.Instance.tutorialPanel;
+        if (Gm.data.user.tutLevel == 0)
+        {
+            Press(tutorial.controlGuide, 10);
+        }
+
+        Press(tutorial.targetPoint.targetButton, 10);
+    }
+
+    /// <summary>Takes the plain reward of the victory screen, turning down a skin offer on the way, and waits for the next menu.</summary>
+    public void ClaimVictory()
+    {
+        var screen = VictoryScreen.Instance!;
+        for (Until(() => IsClickable(screen.backToMainScreenButton) || AskedSomething(), 15); AskedSomething(); Until(() => IsClickable(screen.backToMainScreenButton) || AskedSomething(), 15))
+        {
+            // A skin offer or a request for stars may open over the screen: both are turned down.
+            if (PopupOfferItem.Instance is { } offer)
+            {
+                Press(offer.closeButton);
+            }
+            else
+            {
+                Press("LATER");
+            }
+        }
+
+        Press(screen.backToMainScreenButton, 15);
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+    }
+
+    private static bool AskedSomething() => PopupOfferItem.Instance is not null || (ButtonLabelled("LATER") is { } later && IsClickable(later));
+
+    /// <summary>Watches the revive ad on the defeat screen and waits until the run goes on.</summary>
+    public void Revive()
+    {
+        Press(DefeatScreen.Instance!.reviveButton, 5);
+        Until(() => PlayScreen.Instance is { IsShowing: true } && Me.IsAlive && !Level.Notified, 10);
+        Note("revived");
+    }
+
+    /// <summary>Stands where it is and looks at the floor, so that the gun finds nothing, until the run is lost.</summary>
+    public void LetTheNextbotsWin(float limit = 90, Func<bool>? until = null)
+    {
+        Note("look at the floor and wait");
+        PlayUntil(() => DefeatScreen.Instance is not null || until?.Invoke() == true, limit, () =>
+        {
+            StandStill();
+            LookAt(Me.Node.Position + Me.Node.Forward.Flat().Normalized() * 0.5f);
+        });
+    }
+
+    // ---- Plans ----
+
+    /// <summary>A survivor with a gun: walks to the nearest nextbot that lives and keeps it in the crosshair until none is left.</summary>
+    public void HuntNextbots(Func<bool> done, float limit = 120)
+    {
+        Note("hunt the nextbots");
+        PlayUntil(done, limit, () =>
+        {
+            if (PopupHalfTime.Instance is { } drop)
+            {
+                StandStill();
+                ClickThisFrame(drop.buttonClose);
+                return;
+            }
+
+            var target = Nearest(Level.NextbotList);
+            if (target is null)
+            {
+                StandStill();
+                return;
+            }
+
+
+            var aim = target.Node.Position + new Vector3(0, 1.2f, 0);
+            var distance = Vector3.Distance(Me.Node.Position, target.Node.Position);
+            if (distance > 9 || !InSight(aim))
+            {
+                WalkToward(target.Node.Position, InSight(aim) ? aim : null);
+            }
+            else
+            {
+                StandStill();
+                LookAt(aim);
+            }
+        });
+        StandStill();
+    }
+
+    /// <summary>A nextbot: runs into the nearest survivor that lives until none is left.</summary>
+    public void ChaseSurvivors(Func<bool> done, float limit = 120)
+    {
+        Note("chase the survivors");
+        PlayUntil(done, limit, () =>
+        {
+            if (Nearest(Level.SurvivorList) is { } target)
+            {
+                WalkToward(target.Node.Position);
+            }
+            else
+            {
+                StandStill();
+            }
+        });
+        StandStill();
+    }
+
+    /// <summary>A survivor that shoots no one: keeps away from the nextbots, looking at the floor ahead so that the gun finds nothing.</summary>
+    public void EvadeNextbots(Func<bool> done, float limit = 120)
+    {
+        Note("keep away from the nextbots");
+        PlayUntil(done, limit, KeepAway);
+        StandStill();
+    }
+
+    /// <summary>One frame of walking to the patrol point that lies farthest from every nextbot.</summary>
+    private void KeepAway()
+    {
+        var here = Me.Node.Position;
+        var threats = Level.NextbotList.Where(n => n.IsLive() && n.IsAlive && n.Node.IsActive).Select(n => n.Node.Position).ToList();
+        if (threats.Count == 0)
+        {
+            StandStill();
+            return;
+        }
+
+        var refuge = Refuges().MaxBy(point => threats.Min(threat => Vector3.Distance(point, threat)) - (0.3f * Vector3.Distance(point, here)));
+        if (Vector3.Distance(refuge, here) < 1.5f)
+        {
+            StandStill();
+            LookAt(here + Me.Node.Forward.Flat().Normalized() * 0.5f);
+            return;
+        }
+
+        var next = _walker.NextCorner(here, refuge, _corners);
+        var floor = here + (next - here).Flat().Normalized() * 1.2f;
+        LookAt(floor);
+        Game.Hold(Key.W, true);
+    }
+
+    /// <summary>Places to run to: the nextbots' patrol points.</summary>
+    private static IEnumerable<Vector3> Refuges() =>
+        Level.nextbotWayPointsContainers?.Children.SelectMany(route => route.Children).Select(point => point.Position) ?? [Me.Node.Position];
+
+    /// <summary>Steps the game with a plan run before every frame, until the condition holds.</summary>
+    public void PlayUntil(Func<bool> done, float limit, Action everyFrame, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(done))] string what = "")
+    {
+        Game.World.MakeCurrent();
+        for (float spent = 0; !done(); spent += Game.FrameSeconds)
+        {
+            if (spent > limit)
+            {
+                throw new TimeoutException($"After {limit} s of play, still not: {what}\n{string.Join('\n', Diary.TakeLast(30))}");
+            }
+
+            everyFrame();
+            Game.Step();
+            Watch();
+        }
+    }
+
+    private readonly HashSet<string> _feed = [];
+    private (int Nextbots, int Survivors, bool Alive) _seen;
+
+    /// <summary>Notes every change of the counters and of the player's life.</summary>
+    private void Watch()
+    {
+        if (LevelController.Instance.CurrentLevel is not { } level || !level.IsLive())
+        {
+            return;
+        }
+
+        foreach (var label in Ui.ShownLabels())
+        {
+            if ((label.Text.Contains(" has killed ", StringComparison.Ordinal) || label.Text.Contains(" is down", StringComparison.Ordinal)) && _feed.Add(label.Text + label.Node.GetHashCode()))
+            {
+                Note($"feed: {label.Text}");
+                Kills += label.Text.Contains("You</color> has killed", StringComparison.Ordinal) ? 1 : 0;
+            }
+        }
+
+        var now = (level.NextbotList.Count(n => n.IsAlive), level.SurvivorList.Count(s => s.IsAlive), level.CurPlayer.IsAlive);
+        if (now != _seen)
+        {
+            _seen = now;
+            Note($"nextbots {now.Item1}, survivors {now.Item2}, player {(now.Item3 ? "alive" : "dead")} at {level.CurPlayer.Node.Position}");
+        }
+    }
+
+    public void Note(string line) => Diary.Add($"{Game.Calendar.Now:HH:mm:ss.f} {line}");
+
+    private const float EyeHeight = 1.6f;
+
+    private static Character? Nearest<T>(IReadOnlyList<T> characters) where T : Character
+    {
+        var here = Me.Node.Position;
+        return characters.Where(c => c.IsLive() && c.Node.IsActive && c.IsAlive)
+            .MinBy(c => Vector3.DistanceSquared(c.Node.Position, here));
+    }
+
+    private static bool InSight(Vector3 point)
+    {
+        if (Camera.Main is not { } eye)
+        {
+            return false;
+        }
+
+        return Utils.IsVisibleOnCameraWithBlocker(eye.Node.Position, point, Layers.Blockers);
+    }
+
+    private static GameManager Gm => GameManager.Instance;
+
+    private static float Heading(Vector3 direction) => Maths.YawOf(direction);
+
+    private static float Pitch(Vector3 direction) => -MathF.Atan2(direction.Y, new Vector2(direction.X, direction.Z).Length()) * 180 / MathF.PI;
+}
