@@ -63,7 +63,7 @@ public static class LevelScenes
                 MarkKind.Slime => Hazards.Slime(mark.Size).Spawn(pickups).Node,
                 MarkKind.PoisonPlant => Hazards.PoisonPlant.Spawn(pickups).Node,
                 MarkKind.Billboard => Billboards.Poster(pickups, mark.Size, posters++),
-                _ => null,
+                _ => Traps.Place(mark, pickups),
             };
             placed?.SetPose(mark.Spot.At, mark.Spot.Rotation);
             placed?.SetActive(true);
@@ -78,6 +78,7 @@ public static class LevelScenes
                 levelCameras = cameras,
                 configPlayerPositions = starts,
                 spawnerContainer = weapons,
+                levelObjectives = [.. plan.Variants.Select(variant => Objectives.Place(variant, level))],
             },
             mapTheme = map.Theme,
             index = map.Index,

@@ -23,9 +23,11 @@ public sealed class MixerTests : Sandbox
         mixer.Mix(buffer);
         Assert.All(buffer, sample => Assert.Equal(0, sample));
 
+        // Made elsewhere, or not begun yet: either way not within the frame. Once the frame has given its thread back,
+        // the pool may well make the clip on that very thread, so the thread is only compared here.
+        Assert.NotEqual(player, maker);
         gate.Set();
         await clip.Prepare();
-        Assert.NotEqual(player, maker);
         World.MakeCurrent();
         mixer.Mix(buffer);
         Assert.InRange(buffer[^1], 0, 256f / SoundClip.SampleRate);
