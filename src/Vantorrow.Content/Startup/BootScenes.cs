@@ -26,6 +26,7 @@ public static class BootScenes
         PlaceAudio(root.Child("Audio"));
         root.Child("Loading").Add<LoadingManager>();
         PlaceAds(root.Child("Ads"));
+        root.Child("Session").Add<SessionController>();
         root.Child("Game").Add(new GameManager { gameSetting = Settings() });
         root.Child("Levels").Add<LevelController>();
         root.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });

@@ -3,20 +3,6 @@ namespace Vantorrow.Tests.Campaign;
 /// <summary>What the campaign tests share along the road.</summary>
 internal static class Road
 {
-    /// <summary>
-    /// The gameplay scene places no ad pacer yet, and every screen that closes asks it for an interstitial; until the scene holds
-    /// one, the tests place it where the scene would.
-    /// </summary>
-    public static void PlaceAdPacer()
-    {
-        if (SessionController.Instance is null)
-        {
-            var pacer = new Node("Ad pacer");
-            pacer.Add<SessionController>();
-            pacer.SetActive(true);
-        }
-    }
-
     /// <summary>The money that the player holds now, coins picked up in the run included.</summary>
     public static int Purse => GameManager.Instance.data.user.currentMoney;
 

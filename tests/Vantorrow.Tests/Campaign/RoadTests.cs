@@ -12,7 +12,6 @@ public sealed class RoadTests
 
         game.StartGame();
         me.AgreeToConsent();
-        Road.PlaceAdPacer();
         Assert.Equal(new SavedUser(0, 0, 0, false, 0), SavedUser.Read(game.Folder));
 
         // The first tutorial: a survivor with the machine gun, three nextbots, a guide to click through.
