@@ -102,7 +102,7 @@ public sealed partial class Hotel
 
         plan.Nextbots.AddRange(
             _library.At(0, -1), _games.At(0, 6), _kitchen.At(-7.5f, 0), _gallery.At(-3, 0),
-            _restaurant.At(-6.5f, 2), _court.At(7, -7), _laundry.At(-7.5f, 2));
+            _restaurant.At(-6.5f, 2), _court.At(7, -7), _laundry.At(-3, -3.5f));
         plan.Survivors.AddRange(
             _restaurant.At(4, -8.5f), _court.At(-7.5f, -9), _kitchen.At(7.5f, -3),
             _westPassage.At(0, -7), _eastPassage.At(0, 9), _gallery.At(9, -1.5f));

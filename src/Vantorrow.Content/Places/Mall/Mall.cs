@@ -134,7 +134,7 @@ public sealed partial class Mall
         plan.Route(_atrium.At(0, -6), _atrium.At(-7.5f, -11.8f, up: Upstairs), _atrium.At(11.8f, 0, up: Upstairs), _atrium.At(7.5f, 0));
         plan.Route(_funZone.At(-6, -4), _atrium.At(-7, 11.8f, up: Upstairs), _atrium.At(-11.8f, 0, up: Upstairs), _cinema.At(-6, 0),
             _cinema.At(6, 0), _atrium.At(11.8f, -6, up: Upstairs), _funZone.At(6, -3));
-        plan.Route(_foodCourt.At(-8, 0), _westWalk.At(0, 22), _atrium.At(-6, 0), _foodCourt.At(5, -4), _eastWalk.At(0, 22), _foodCourt.At(8, 3));
+        plan.Route(_foodCourt.At(-8, 0), _westWalk.At(0, 22), _atrium.At(-6, 0), _foodCourt.At(7.3f, -4), _eastWalk.At(0, 22), _foodCourt.At(8, 3));
         plan.Route(_market.At(-8, 0), _market.At(0, 4), _market.At(8, 0), _eastWalk.At(-2.2f, -16), _atrium.At(0, -8), _westWalk.At(2.2f, -16));
         plan.Route(_atrium.At(-10, 10), _atrium.At(10, 10), _atrium.At(10, -10), _atrium.At(-10, -10));
     }

@@ -39,7 +39,7 @@ public sealed partial class Park
         var park = _park;
         plan.Variant(start: park.At(0, -28), goal: park.At(21, 17.6f, South),
             park.At(0, -14, North, Overhead), park.At(6, 6, East, Overhead), park.At(21, 8.5f, North, Overhead));
-        plan.Variant(start: park.At(-29.5f, 13.5f, facing: 60), goal: park.At(19, -18, North),
+        plan.Variant(start: park.At(-29.5f, 13.5f, facing: 80), goal: park.At(19, -18, North),
             park.At(-14, 14.5f, 135, Overhead), park.At(6, -6, 135, Overhead), park.At(11, -11, 135, Overhead));
         plan.Variant(start: park.At(27, -7, West), goal: park.At(-24.5f, -13, East),
             park.At(12, -.5f, West, Overhead), park.At(-7, -7, 225, Overhead), park.At(-20, -6, 225, Overhead));

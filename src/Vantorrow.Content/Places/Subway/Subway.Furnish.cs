@@ -10,6 +10,9 @@ public sealed partial class Subway
 {
     private const string Station = "PLUM STREET";
 
+    /// <summary>The length of the steps out of the track bed, gentle enough to walk.</summary>
+    private const float ServiceRun = 1.8f;
+
     private void FurnishTracks()
     {
         var hall = _platforms;
@@ -20,6 +23,10 @@ public sealed partial class Subway
         }
 
         bed.Put(Train, x: 0, z: Track, East);
+
+        // Service steps at the far ends, past the train, climb from the bed to each platform's edge.
+        bed.Stairs(x: -19, z: -bed.Depth / 2 + ServiceRun, South, rise: TrackDepth, run: ServiceRun, width: 1.4f, ServiceSteps);
+        bed.Stairs(x: 19.5f, z: bed.Depth / 2 - ServiceRun, North, rise: TrackDepth, run: ServiceRun, width: 1.4f, ServiceSteps);
         foreach (var wall in new[] { hall.WestWall, hall.EastWall })
         {
             wall.PutAll(TunnelMouth, [-Track, Track], up: -TrackDepth);

@@ -39,6 +39,9 @@ public static class SubwayStyles
 
     public static StairStyle Steps { get; } = new(Body: 0x8C88B0, Tread: 0xE8E4F0, Runner: null, Fixtures.PipeRail(Chrome));
 
+    /// <summary>The staff's way out of the track bed, in the warning yellow of the platform edge.</summary>
+    public static StairStyle ServiceSteps { get; } = new(Body: 0x7C78A0, Tread: 0xFFC22E, Runner: null, Fixtures.PipeRail(0xFFC22E));
+
     public static WallStyle Tiled(Pattern band, int signs) => new(WhiteTiles)
     {
         Wainscot = band,
