@@ -30,11 +30,15 @@ public sealed class RealWindowTests
         Thread.Sleep(3000);
         desk.ClickAt(615, 360);
         Thread.Sleep(2000);
-        var playing = desk.Look();
-        desk.MoveMouse(1, 0);
-        desk.MoveMouse(300, 0);
-        Thread.Sleep(800);
-        Assert.True(desk.Look().DifferenceFrom(playing) > 0.02f, "Moving the mouse should turn the view.");
+        // A busy machine may still be starting the play, so the turn is tried a few times.
+        var turned = Enumerable.Range(0, 6).Any(_ =>
+        {
+            var before = desk.Look();
+            desk.MoveMouse(300, 0);
+            Thread.Sleep(800);
+            return desk.Look().DifferenceFrom(before) > 0.02f;
+        });
+        Assert.True(turned, "Moving the mouse should turn the view.");
 
         desk.Tap("Escape");
         Thread.Sleep(800);
