@@ -19,6 +19,7 @@ public static class Maps
         new(LevelIndex.Lvl1, MapTheme.Hotel, Tutorials.Lounge),
         new(LevelIndex.Lvl2, MapTheme.Hotel, Hotel.Place),
         new(LevelIndex.Lvl4, MapTheme.School, School.Place),
+        new(LevelIndex.Lvl6, MapTheme.Prison, Prison.Place),
         new(LevelIndex.Lvl7, MapTheme.Park, Park.Place),
     ];
 }
