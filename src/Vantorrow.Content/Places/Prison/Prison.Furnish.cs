@@ -44,16 +44,17 @@ public sealed partial class Prison
             for (var i = 0; i < CellsPerTier; i++)
             {
                 var z = (i - (CellsPerTier - 1) / 2f) * CellWidth;
-                block.Put(Cell(number + i + 1 + (side > 0 ? CellsPerTier : 0)), side * front, z, facing);
+                var count = i + 1 + (side > 0 ? CellsPerTier : 0);
+                block.Put(Cell(number + count), side * front, z, facing);
                 var open = side > 0 && keyCell == i;
-                block.Put(Cell(number + 100 + i + 1 + (side > 0 ? CellsPerTier : 0), open), side * front, z, facing, up: Upstairs);
+                block.Put(Cell(number + 2 * CellsPerTier + count, open), side * front, z, facing, up: Upstairs);
                 if (open)
                 {
                     KeyCell = block.At(side * front, z, facing, Upstairs).Step(ahead: -1.6f, right: .4f);
                 }
             }
 
-            var deck = block.Deck(side * (half + edge) / 2, 0, half - edge, run, Upstairs, Concrete, Walkway, PrisonStyles.Ceiling);
+            var deck = block.Deck(side * (half + edge) / 2, 0, half - edge, run, Upstairs, SteelPlate, Walkway, PrisonStyles.Ceiling);
             var rail = -side * (half - edge) / 2;
             deck.Railing(Rail, (rail, -run / 2), (rail, -Walk / 2));
             deck.Railing(Rail, (rail, Walk / 2), (rail, run / 2));
@@ -66,7 +67,7 @@ public sealed partial class Prison
             }
         }
 
-        var bridge = block.Deck(0, 0, 2 * edge, Walk, Upstairs, Concrete, Walkway, PrisonStyles.Ceiling);
+        var bridge = block.Deck(0, 0, 2 * edge, Walk, Upstairs, SteelPlate, Walkway, PrisonStyles.Ceiling);
         bridge.Railing(Rail, (-edge, -Walk / 2), (edge, -Walk / 2));
         bridge.Railing(Rail, (-edge, Walk / 2), (edge, Walk / 2));
         bridge.SouthWall.Put(Sign($"CELL BLOCK {letter}", height: .8f, board: Hazard, letters: Night), up: .1f, gap: .05f);
@@ -116,7 +117,8 @@ public sealed partial class Prison
         room.WestWall.Put(SchoolProps.ServingCounter(length: 8), gap: .6f);
         room.WestWall.Put(Sign("CHOW TIME", height: .7f, board: Jumpsuit, letters: Cream, glowing: true), up: 3);
         room.WestWall.Put(Sign("TODAY: MYSTERY STEW", height: .4f, board: Night, letters: Hazard), along: 7.5f, up: 2.2f);
-        room.PutAll(SteelTable(4), [(-3.5f, -11), (3.5f, -11), (-3.5f, -1), (3.5f, -1), (0, -7), (7.5f, -4)]);
+        room.PutAll(SteelTable(4), [(-3.5f, -11), (3.5f, -11), (-3.5f, -1), (3.5f, -1), (0, -7), (7.5f, -4), (-7.5f, -3), (-4, 6.5f), (4, 6.5f)]);
+        room.WestWall.PutAll(TrayStack, [-5.5f, 5.5f], gap: .1f);
         room.EastWall.PutAll(SchoolProps.VendingMachine(Jumpsuit), [5.5f]);
         room.EastWall.PutAll(SchoolProps.VendingMachine(Teal), [6.8f]);
         room.NorthWall.Row(i => SchoolProps.Posters[i % SchoolProps.Posters.Count], every: 5, up: 1.8f);
@@ -146,6 +148,8 @@ public sealed partial class Prison
         room.SouthWall.PutAll(HotelProps.WashingMachine(Cream), [-1, 1]);
         room.Put(FoldingTable, x: -2, z: 5);
         room.Put(FoldingTable, x: 2, z: -2.8f);
+        room.WestWall.Put(HotelProps.Shelves(HotelProps.Towels), along: 2.5f);
+        room.NorthWall.Put(HotelProps.Shelves(HotelProps.Jars), along: 0);
         room.PutAll(LaundryCart, [(9.8f, -1), (-10, -.5f), (5.5f, 5.6f)]);
         room.Rug(HazardStripes, x: -4, z: -4, width: 6, depth: 1.4f);
         room.Put(HotelProps.WashingLine(9), x: -8, z: -3, facing: North, up: room.Height - .2f);
@@ -196,6 +200,11 @@ public sealed partial class Prison
         room.SouthWall.Row(ShowerStall, every: 1.6f, width: .5f);
         room.EastWall.Row(ShowerStall, every: 1.6f, width: .5f);
         room.WestWall.PutAll(Garden.Bench, [-3, 3], gap: .5f);
+        room.NorthWall.Put(Washbasins(3), along: 0);
+        var bench = room.Block(x: 2, z: 3.6f, width: 6, depth: .8f, height: .5f, new(Patterns.Tiles(0x19B8B0, 0x14A0A0, grout: 0xC8F0E8, size: .6f)),
+            top: Patterns.Plain(Hazard));
+        bench.PutAll(Garden.Duck, [(-2, 0), (1.5f, .1f)], facing: 200);
+        room.WestWall.Put(HotelProps.Shelves(HotelProps.Towels), along: 0);
         room.WestWall.PutAll(Jumpsuits(3), [-3, 3]);
         room.NorthWall.Put(Sign("DON'T DROP THE SOAP", height: .4f, board: Teal, letters: Cream), along: 0, up: 2.6f);
         room.Rug(Patterns.Tiles(0x19B8B0, 0x14A0A0, grout: 0xC8F0E8, size: .9f), x: 0, z: 0, width: 8, depth: 5, (Hazard, .12f));
@@ -211,7 +220,11 @@ public sealed partial class Prison
         yard.Disc(Court, x: 18, z: 1, radius: 1.66f);
         yard.Put(PrisonProps.Hoop, x: 10.2f, z: 1, facing: East);
         yard.Put(PrisonProps.Hoop, x: 25.8f, z: 1, facing: West);
-        yard.Put(Watchtower, x: -2, z: 4);
+        yard.Path(Patterns.Plain(0xE86048) with { OnMap = 0xD07060 }, 1.3f,
+            [.. Enumerable.Range(0, 13).Select(i => (-8 + 15 * Kit.Sculpt.SinDeg(i * 30), 0 + 7 * Kit.Sculpt.CosDeg(i * 30)))]);
+        yard.Put(Watchtower, x: -2, z: 4, scale: 1.25f);
+        yard.Put(Crate(Jumpsuit), x: 2.6f, z: 8.8f);
+        yard.Put(Crate(DeepTeal, size: .8f), x: 3.6f, z: 9.4f, facing: 20);
         yard.Put(SchoolProps.Bleachers(length: 8, tiers: 3), x: 18, z: -6.8f, facing: North);
         yard.PutAll(WeightBench, [(-30, -6), (-30, -2)], East);
         yard.Put(VegetableBed(4, 2), x: -25, z: 8.5f);

@@ -85,7 +85,9 @@ public static partial class PrisonProps
         foreach (var x in Sides)
         {
             s.Box(V(x * .45f, .6f, .5f), V(.04f, .6f, .04f), Night, bevel: 0);
-            s.Lathe(V(x * .75f, 1.15f, .5f), Night, around: 14, (0, -.12f), (.3f, -.12f), (.3f, .12f), (0, .12f));
+            using var plate = s.At(V(x * .75f, 1.15f, .5f), roll: 90);
+            s.Lathe(V(0, -.06f, 0), Night, around: 14, (0, 0), (.3f, 0), (.3f, .12f), (0, .12f));
+            s.Lathe(V(0, -.07f, 0), Red, around: 14, (0, 0), (.12f, 0), (.12f, .14f), (0, .14f));
         }
 
         s.Tube(Chrome, Knot(-1, 1.15f, .5f, .03f), Knot(1, 1.15f, .5f, .03f));

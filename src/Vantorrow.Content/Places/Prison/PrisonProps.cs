@@ -376,5 +376,30 @@ public static partial class PrisonProps
         s.Box(V(0, 1.8f, 0), V(length / 2 - .05f, .68f, .01f), 0xD8F4FF, bevel: 0);
     }).Solid(width: length, height: 2.6f, depth: .6f);
 
+    /// <summary>A trolley of stacked canteen trays, against a wall at z = 0.</summary>
+    public static Prop TrayStack { get; } = new Prop(s =>
+    {
+        s.Box(V(0, .45f, .35f), V(.4f, .45f, .3f), Chrome, bevel: .03f);
+        for (var i = 0; i < 9; i++)
+        {
+            s.Box(V(Jitter(i) * .02f, .93f + i * .05f, .35f), V(.36f, .02f, .26f), i % 3 == 0 ? Jumpsuit : i % 3 == 1 ? Teal : Hazard, bevel: .01f);
+        }
+    }).Solid(width: .85f, height: 1.4f, depth: .7f, at: V(0, 0, .35f));
+
+    /// <summary>A row of basins under mirrors, for a wall at z = 0.</summary>
+    public static Prop Washbasins(int count) => Enumerable.Range(0, count).Aggregate(new Prop(s =>
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - (count - 1) / 2f) * 1.2f;
+            s.Lathe(V(x, .9f, .3f), Enamel, around: 14, (.05f, -.2f), (.26f, 0), (.28f, .12f), (.22f, .1f), (0, .04f));
+            s.Box(V(x, .45f, .12f), V(.06f, .45f, .06f), Chrome, bevel: 0);
+            s.Tube(Chrome, Knot(x, 1.02f, .08f, .025f), Knot(x, 1.15f, .12f, .025f), Knot(x, 1.12f, .26f, .02f));
+            s.Box(V(x, 1.75f, .03f), V(.42f, .5f, .03f), Hazard, bevel: .02f);
+            using var glass = s.With(Gloss.Glowing);
+            s.Box(V(x, 1.75f, .065f), V(.36f, .44f, .005f), (0xA8D8E8, 0xE8FAFF), bevel: 0);
+        }
+    }), (whole, i) => whole.Solid(.7f, 1, .6f, at: V((i - (count - 1) / 2f) * 1.2f, 0, .3f)));
+
     private static int Pick(int seed) => Furniture.Pick(seed);
 }

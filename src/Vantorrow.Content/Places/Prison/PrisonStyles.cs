@@ -23,7 +23,15 @@ public static class PrisonStyles
     public static Pattern Court { get; } = Patterns.Plain(0x3C9CD8);
     public static Pattern CourtLine { get; } = Patterns.Plain(Cream);
     public static Pattern Ceiling { get; } = Patterns.Tiles(0x6C8CA0, 0x6888A0, grout: 0x4C6480, size: 3);
-    public static Pattern SteelPlate { get; } = Patterns.Tiles(0x8898B8, 0x8090B0, grout: 0x5C6888, size: 1.2f);
+    /// <summary>Chequer plate for the walkways, with a painted edge to keep to.</summary>
+    public static Pattern SteelPlate { get; } = Patterns.Tile(size: 1.2f, 0x98A8C8, p =>
+    {
+        for (var i = 0; i < 16; i++)
+        {
+            var (x, y) = (i % 4 * 64 + 32, i / 4 * 64 + 32);
+            p.Line(i % 2 == i / 4 % 2 ? $"M{x - 14} {y - 14}L{x + 14} {y + 14}" : $"M{x + 14} {y - 14}L{x - 14} {y + 14}", 0xC8D4E8, width: 9);
+        }
+    });
 
     /// <summary>Painted breeze blocks, with a dado below and a yellow band at hand height.</summary>
     public static WallStyle Blockwork { get; } = Painted(TealGrey, DeepTeal);
@@ -45,7 +53,7 @@ public static class PrisonStyles
 
     public static WallStyle Walkway { get; } = new(Patterns.Plain(Jumpsuit)) { Mouldings = [new(Height: .1f, Tall: .1f, Deep: .05f, Hazard)] };
 
-    public static StairStyle Stairs { get; } = new(Body: Bars, Tread: Hazard, Rail: Fixtures.PipeRail(Jumpsuit));
+    public static StairStyle Stairs { get; } = new(Body: 0x3C9CA4, Tread: Hazard, Rail: Fixtures.PipeRail(Jumpsuit));
 
     public static RailStyle Rail { get; } = Fixtures.PipeRail(Jumpsuit);
 
