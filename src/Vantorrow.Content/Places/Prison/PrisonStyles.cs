@@ -36,7 +36,7 @@ public static class PrisonStyles
     /// <summary>Painted breeze blocks, with a dado below and a yellow band at hand height.</summary>
     public static WallStyle Blockwork { get; } = Painted(TealGrey, DeepTeal);
 
-    public static WallStyle YardWall { get; } = new(Patterns.Bricks(0xD8D4C8, 0xC8C4B8, mortar: 0xA0A0A0, size: 2.4f, columns: 3, rows: 6, rounding: 2))
+    public static WallStyle YardWall { get; } = new(Patterns.Bricks(0xA8CCC4, 0x98C0B8, mortar: 0x7C9C9C, size: 2.4f, columns: 3, rows: 6, rounding: 2))
     {
         Wainscot = HazardStripes,
         WainscotHeight = .8f,
@@ -61,7 +61,7 @@ public static class PrisonStyles
 
     public static RoomStyle Corridor { get; } = new(CorridorLino, Blockwork, Ceiling) { Fill = 0xFFE2B0, FillPower = .7f };
 
-    public static RoomStyle Canteen { get; } = new(CanteenTiles, Painted(0xFFE8B8, DeepTeal), Ceiling) { Fill = 0xFFE0A8, FillPower = .8f };
+    public static RoomStyle Canteen { get; } = new(CanteenTiles, Painted(0xFFCC8C, DeepTeal), Ceiling) { Fill = 0xFFE0A8, FillPower = .8f };
 
     public static RoomStyle Visiting { get; } = new(Patterns.Tiles(0xD8C8F0, 0xF4F0DC, grout: 0xA898C8, size: 2.2f), Painted(0xC8E4F0, Violet), Ceiling)
     {
