@@ -85,6 +85,9 @@ public sealed partial class Prison
         block.Put(SteelTable(4), x: -3.2f, z: 3.5f);
         block.Put(SteelTable(4), x: 3.2f, z: -3.5f);
         block.Put(PingPong, x: -3, z: 10.5f, facing: East);
+        block.Put(Sofa(Jumpsuit, seats: 3), x: 3.2f, z: 11.5f, facing: North);
+        block.Put(MopBucket, x: -5.4f, z: -9.4f, facing: 30);
+        block.PutAll(Garden.Bench, [(3.2f, 7), (-3.2f, -7)], East);
         block.SouthWall.Put(Sign($"BLOCK {letter}", height: .9f, board: Jumpsuit, letters: Cream), up: 4.3f);
         if (letter == "B")
         {
@@ -240,6 +243,9 @@ public sealed partial class Prison
             wall.Put(WireTop(wall.Length), up: yard.Height);
         }
 
+        yard.PutAll(Barrier(3), [(-20, -1.5f), (6, 1), (-10, 2)], North);
+        yard.PutAll(Barrier(3), [(-14, -2), (2.5f, -4)], East);
+        yard.SouthWall.Row(BarredWindow(width: 1.6f, height: 1.2f), every: 6, up: 3.2f, width: 2);
         yard.PutAll(Lights.LampPost, [(-18, -9.8f), (8, -9.8f), (-8, 9.8f), (22, 9.8f)]);
     }
 }

@@ -154,5 +154,7 @@ public sealed partial class Prison
         plan.View("showers", _showers.At(9.5f, 5.5f, facing: 240));
         plan.View("yard", _yard.At(-33, -9, facing: 60));
         plan.View("court", _yard.At(28, -8, facing: 300));
+        plan.View("bars", _blockA.At(-5.5f, -4, facing: 300));
+        plan.View("facade", _yard.At(-10, 9, facing: 160));
     }
 }

@@ -129,4 +129,31 @@ public static partial class PrisonProps
             s.Ball(at + V(.08f, .25f, .05f), radius: .07f, i % 3 == 0 ? Red : i % 3 == 1 ? Orange : Gold);
         }
     }).Solid(width + .16f, height: .3f, depth + .16f);
+
+    /// <summary>A low concrete barrier with hazard stripes: cover to duck behind, along x.</summary>
+    public static Prop Barrier(float length) => new Prop(s =>
+    {
+        s.Slab(length / 2, (Shade(0xE8E4D8, .15f), 0xE8E4D8), (-.4f, 0), (-.4f, .15f), (-.16f, .4f), (-.14f, .95f), (.14f, .95f), (.16f, .4f),
+            (.4f, .15f), (.4f, 0));
+    }).Shows(HazardStripes, V(0, .67f, .166f), length - .1f, height: .44f, tiled: true)
+        .Shows(HazardStripes, V(0, .67f, -.166f), length - .1f, height: .44f, yaw: 180, tiled: true)
+        .Solid(length, height: .95f, depth: .8f);
+
+    /// <summary>A yellow mop bucket on castors, with its mop.</summary>
+    public static Prop MopBucket { get; } = new Prop(s =>
+    {
+        s.Box(V(0, .32f, 0), V(.3f, .24f, .24f), Coat.Soft(Hazard), bevel: .06f);
+        s.Box(V(0, .5f, 0), V(.26f, .02f, .2f), 0x78C8F0, bevel: 0);
+        foreach (var x in Sides)
+        {
+            foreach (var z in Sides)
+            {
+                s.Ball(V(x * .24f, .05f, z * .18f), radius: .05f, Night);
+            }
+        }
+
+        s.Tube(Wood, Knot(.1f, .4f, 0, .025f), Knot(.2f, 1.45f, -.05f, .025f));
+        s.Blob(V(.1f, .42f, 0), V(.14f, .1f, .14f), Cream);
+        s.Box(V(0, .36f, .245f), V(.16f, .08f, .005f), White, bevel: 0);
+    }).Solid(width: .65f, height: .6f, depth: .55f);
 }
