@@ -72,7 +72,8 @@ public sealed partial class Prison
         bridge.Railing(Rail, (-edge, Walk / 2), (edge, Walk / 2));
         bridge.SouthWall.Put(Sign($"CELL BLOCK {letter}", height: .8f, board: Hazard, letters: Night), up: .1f, gap: .05f);
         bridge.NorthWall.Put(Sign($"CELL BLOCK {letter}", height: .8f, board: Hazard, letters: Night), up: .1f, gap: .05f);
-        block.PutGrid(CageLamp(drop: 1.4f), xs: [-3, 3], zs: [-12, -6, 6, 12], up: block.Height);
+        block.PutGrid(CageLamp(drop: 1.4f), xs: [-3.5f, 3.5f], zs: [-12, -6, 6, 12], up: block.Height);
+        block.PutAll(Skylight(2.6f), [(0, -12), (0, -6), (0, 6), (0, 12)], up: block.Height);
 
         block.Rug(Patterns.Plain(Hazard), x: 0, z: 0, width: 2 * edge - .6f, depth: block.Depth - 1.2f, (Hazard, .14f));
         block.Rug(BlockFloor, x: 0, z: 0, width: 2 * edge - .88f, depth: block.Depth - 1.48f);
@@ -108,6 +109,10 @@ public sealed partial class Prison
         hall.NorthWall.PutAll(Sign("NO RUNNING!", height: .45f, board: Red, letters: Cream), [-15, 15], up: 2.4f);
         hall.SouthWall.PutAll(Jumpsuits(6), [-12.5f, 12.5f]);
         hall.SouthWall.Put(SchoolProps.WaterFountain, along: -2.5f);
+        hall.NorthWall.PutAll(Wanted[0], [-27], up: 1.8f);
+        hall.NorthWall.PutAll(Wanted[1], [-10], up: 1.8f);
+        hall.NorthWall.PutAll(Wanted[2], [10], up: 1.8f);
+        hall.NorthWall.PutAll(Wanted[3], [27], up: 1.8f);
         hall.NorthWall.Put(HotelProps.WallClock, along: 0, up: 3);
         hall.WestWall.Put(Sign("EXERCISE YARD  >", height: .45f, board: Hazard, letters: Night), up: 2.5f);
         hall.EastWall.Put(Sign("< CANTEEN", height: .45f, board: Hazard, letters: Night), up: 2.5f);
@@ -169,10 +174,18 @@ public sealed partial class Prison
         room.SouthWall.Put(MonitorWall(columns: 5, rows: 3));
         room.Put(GuardDesk, x: 0, z: -3, facing: South);
         room.PutAll(Chair(0x3C5088, frame: Night), [(-.6f, -1.9f), (.7f, -1.9f)], South);
+        room.Put(GuardDesk, x: -3.2f, z: -1, facing: East);
+        room.Put(Chair(0x3C5088, frame: Night), x: -4.2f, z: -1.4f, facing: East);
+        room.Put(SchoolProps.WaterFountain, x: 6.6f, z: -5.5f, facing: West);
         room.WestWall.Put(HeightChart, along: -2);
         room.WestWall.Put(Sign("SMILE FOR THE CAMERA", height: .32f, board: Night, letters: Hazard), along: -2, up: 2.7f);
         room.EastWall.PutAll(SchoolProps.Lockers(0x5C78B8), [3.5f, 5.4f]);
         room.EastWall.Put(KeyRack, along: 1, up: 1.7f);
+        foreach (var (i, poster) in Wanted.Index())
+        {
+            room.NorthWall.Put(poster, along: -5.6f + i, up: 1.8f);
+        }
+
         room.NorthWall.Put(Sign("GUARDS ONLY", height: .45f, board: Red, letters: Cream), along: 4, up: 2.5f);
         room.Put(SchoolProps.VendingMachine(Blue), x: -6.2f, z: 4.5f, facing: East);
         room.PutGrid(Lights.Strip, xs: [-3.5f, 3.5f], zs: [-3, 3], up: room.Height);
@@ -221,6 +234,7 @@ public sealed partial class Prison
         yard.Rug(CourtLine, x: 18, z: 1, width: .14f, depth: 9.7f);
         yard.Disc(CourtLine, x: 18, z: 1, radius: 1.8f);
         yard.Disc(Court, x: 18, z: 1, radius: 1.66f);
+        yard.Rug(Patterns.Plain(0x6C6C78), x: 24, z: 7, width: 2.8f, depth: 2.8f, (Hazard, .3f));
         yard.Put(PrisonProps.Hoop, x: 10.2f, z: 1, facing: East);
         yard.Put(PrisonProps.Hoop, x: 25.8f, z: 1, facing: West);
         yard.Path(Patterns.Plain(0xE86048) with { OnMap = 0xD07060 }, 1.3f,

@@ -97,8 +97,8 @@ public sealed partial class Prison
             _corridor.At(20, 0, West, Overhead), _corridor.At(-6, 0, West, Overhead), _blockA.At(-4, -13, West, HighOverhead));
 
         plan.Nextbots.AddRange(
-            _laundry.At(-7, 3), _office.At(-4, -4), _blockB.At(0, 12), _visiting.At(9, 3),
-            _canteen.At(9, -7), _blockB.At(-7.4f, -4, up: Upstairs), _guards.At(4, 4), _visiting.At(-9, 3));
+            _laundry.At(-7, 3), _office.At(-4, -4), _blockB.At(-4, -12), _visiting.At(9, 3),
+            _canteen.At(9, -7), _blockB.At(-7.4f, -4, up: Upstairs), _guards.At(3, 1), _visiting.At(-9, 3));
         plan.Survivors.AddRange(
             _canteen.At(-8, -6), _blockB.At(4, -12), _laundry.At(8, -4), _guards.At(-4, -4),
             _visiting.At(-9, -3.5f), _office.At(4, 4));

@@ -401,5 +401,38 @@ public static partial class PrisonProps
         }
     }), (whole, i) => whole.Solid(.7f, 1, .6f, at: V((i - (count - 1) / 2f) * 1.2f, 0, .3f)));
 
+    /// <summary>Wanted posters of the usual suspects, for a wall.</summary>
+    public static IReadOnlyList<Prop> Wanted { get; } =
+    [
+        .. new[] { (Icons.Monster, Lime, 500), (Icons.Ghost, Pink, 250), (Icons.Skull, Violet, 999), (Icons.Titan, Orange, 750) }
+            .Select(poster => Wanted1(poster.Item1, poster.Item2, poster.Item3)),
+    ];
+
+    private static Prop Wanted1(Icon face, int color, int reward) => new Prop(s => s.Box(V(0, 0, .015f), V(.42f, .56f, .015f), 0xF4E4B8, bevel: 0))
+        .Shows(Patterns.Picture(160, 216, p =>
+        {
+            p.Clear(0xF8E8C0);
+            p.Text("WANTED", 80, 30, size: 30, 0x8A2C2C, outlined: false, flat: true);
+            p.Fill(Card(22, 46, 116, 116, radius: 8), Tint(color, .3f));
+            p.Draw(face, 80, 104, size: 100);
+            p.Text($"{reward} COINS", 80, 192, size: 20, Night, outlined: false, flat: true);
+        }), V(0, 0, .035f), width: .8f, height: 1.08f);
+
+    /// <summary>A skylight set in a ceiling, seen from below: a square of sky through bars, with daylight under it.</summary>
+    public static Prop Skylight(float size) => new Prop(s =>
+    {
+        foreach (var side in Sides)
+        {
+            s.Box(V(side * (size / 2 + .1f), -.08f, 0), V(.12f, .08f, size / 2 + .22f), DeepTeal, bevel: .02f);
+            s.Box(V(0, -.08f, side * (size / 2 + .1f)), V(size / 2 + .22f, .08f, .12f), DeepTeal, bevel: .02f);
+        }
+
+        for (var i = 1; i < 5; i++)
+        {
+            s.Box(V(-size / 2 + i * size / 5, -.05f, 0), V(.03f, .03f, size / 2), Bars, bevel: 0);
+        }
+    }).Shows(SchoolProps.DayWindow, V(0, -.02f, 0), size, size, pitch: 90)
+        .Lit(V(0, -1.5f, 0), 0xE0F4FF, power: 1.3f, range: 8).Halo(V(0, -.3f, 0), 0xE8F8FF, size: size * 1.3f);
+
     private static int Pick(int seed) => Furniture.Pick(seed);
 }

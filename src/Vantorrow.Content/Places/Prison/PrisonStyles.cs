@@ -23,6 +23,9 @@ public static class PrisonStyles
     public static Pattern Court { get; } = Patterns.Plain(0x3C9CD8);
     public static Pattern CourtLine { get; } = Patterns.Plain(Cream);
     public static Pattern Ceiling { get; } = Patterns.Tiles(0x6C8CA0, 0x6888A0, grout: 0x4C6480, size: 3);
+    public static Pattern BlockCeiling { get; } = Patterns.Tiles(0x4C9098, 0x488A94, grout: 0x2C6470, size: 3.4f);
+    public static Pattern WarmCeiling { get; } = Patterns.Tiles(0xC8906C, 0xC08868, grout: 0x905C50, size: 2.6f);
+    public static Pattern PaleCeiling { get; } = Patterns.Tiles(0x9CC8D0, 0x94C0C8, grout: 0x6C98A8, size: 2.4f);
     /// <summary>Chequer plate for the walkways, with a painted edge to keep to.</summary>
     public static Pattern SteelPlate { get; } = Patterns.Tile(size: 1.2f, 0x98A8C8, p =>
     {
@@ -57,11 +60,11 @@ public static class PrisonStyles
 
     public static RailStyle Rail { get; } = Fixtures.PipeRail(Jumpsuit);
 
-    public static RoomStyle CellBlock { get; } = new(BlockFloor, Blockwork, Ceiling) { Fill = 0xFFE2B0, FillPower = .9f };
+    public static RoomStyle CellBlock { get; } = new(BlockFloor, Blockwork, BlockCeiling) { Fill = 0xFFE2B0, FillPower = .9f };
 
     public static RoomStyle Corridor { get; } = new(CorridorLino, Blockwork, Ceiling) { Fill = 0xFFE2B0, FillPower = .7f };
 
-    public static RoomStyle Canteen { get; } = new(CanteenTiles, Painted(0xFFCC8C, DeepTeal), Ceiling) { Fill = 0xFFE0A8, FillPower = .8f };
+    public static RoomStyle Canteen { get; } = new(CanteenTiles, Painted(0xFFCC8C, DeepTeal), WarmCeiling) { Fill = 0xFFE0A8, FillPower = .8f };
 
     public static RoomStyle Visiting { get; } = new(Patterns.Tiles(0xD8C8F0, 0xF4F0DC, grout: 0xA898C8, size: 2.2f), Painted(0xC8E4F0, Violet), Ceiling)
     {
@@ -85,7 +88,7 @@ public static class PrisonStyles
             Signs = (DeepTeal, Cream),
             Mouldings = [new(Height: 1.58f, Tall: .14f, Deep: .04f, Hazard)],
         },
-        Ceiling)
+        PaleCeiling)
     { Fill = 0xE8F8FF, FillPower = .8f };
 
     public static RoomStyle GuardRoom { get; } = new(Patterns.Tiles(0x5C78B8, 0x6C88C8, grout: 0x3C5088, size: 2), Painted(0xA8C4D8, Palette.Steel), Ceiling)
