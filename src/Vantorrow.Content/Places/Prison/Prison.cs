@@ -148,7 +148,7 @@ public sealed partial class Prison
         plan.View("corridor", _corridor.At(-34, 0, facing: 90));
         plan.View("canteen", _canteen.At(10.5f, -9.5f, facing: 300));
         plan.View("visiting", _visiting.At(-10.5f, -4.5f, facing: 70));
-        plan.View("laundry", _laundry.At(9.5f, -5.5f, facing: -60));
+        plan.View("laundry", _laundry.At(9.5f, 2.5f, facing: 245));
         plan.View("guards", _guards.At(5.5f, 5.5f, facing: 210));
         plan.View("office", _office.At(5.5f, 5.5f, facing: 215));
         plan.View("showers", _showers.At(9.5f, 5.5f, facing: 240));
