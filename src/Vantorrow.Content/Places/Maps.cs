@@ -21,6 +21,7 @@ public static class Maps
         new(LevelIndex.Lvl3, MapTheme.Mall, Mall.Place),
         new(LevelIndex.Lvl4, MapTheme.School, School.Place),
         new(LevelIndex.Lvl5, MapTheme.Subway, Subway.Place),
+        new(LevelIndex.Lvl6, MapTheme.Prison, Prison.Place),
         new(LevelIndex.Lvl7, MapTheme.Park, Park.Place),
     ];
 }

@@ -51,7 +51,7 @@ public sealed class RoadTests
 
         // Hunt until the air drop comes, and buy its first buff with money. Its pace is shortened so that it comes before the last
         // nextbot falls; the revive starts it afresh.
-        Tuning.adTimeConfig.halfTimePace = 15;
+        Tuning.adTimeConfig.halfTimePace = 8;
         me.Revive();
         me.HuntNextbots(() => PopupHalfTime.Instance is not null, limit: 30);
         Assert.True(ScriptedPlayer.Sees("AIR DROP"));
@@ -65,13 +65,15 @@ public sealed class RoadTests
         Assert.True(me.Kills > killsBeforeDrop);
         Assert.Equal(finance.baseBonusEachVictory + (finance.baseBonusEachKill * (me.Kills - killsInTutorial)), Road.ShownReward());
 
-        // The victory screen moves the counters on and saves them at once. The next campaign scene is not built yet, so the claim,
-        // which loads it, waits for that scene; the money the player holds rides on the save at quit.
+        // The victory screen moves the counters on and saves them at once; the claim pays and leads to the next map's menu,
+        // whose arrival writes the money.
         var won = SavedUser.Read(game.Folder);
         Assert.Equal((1, 2, true), (won.Level, won.TutLevel, won.HasDoneTutorial));
         purse = Road.Purse;
-        game.World.Quit();
-        Assert.Equal(new SavedUser(purse, 1, 2, true, 0), SavedUser.Read(game.Folder));
+        int hotelReward = Road.ShownReward();
+        me.ClaimVictory();
+        me.Until(() => MainScreen.Instance is not null && ScriptedPlayer.Level.MapTheme == MapTheme.Mall, 60);
+        Assert.Equal(new SavedUser(purse + hotelReward, 1, 2, true, 0), SavedUser.Read(game.Folder));
     }
 
     private static GameConfig Tuning => ConfigManager.Instance.gameCfg;
