@@ -13,9 +13,17 @@ public static class Launches
         Scenes.Load((int)SceneIndex.Logo);
     });
 
+    /// <summary>The board of made-up rivals, as it would show a level's score of 120; it stays for an hour.</summary>
+    public static Launch Leaderboard { get; } = new("leaderboard", "The game, with the leaderboard over its first menu.", () =>
+    {
+        Default.Start();
+        OnceTheMenuIsUp.Place(() => PopupLeaderboard.Show(lvScore: 120, duration: 3600));
+    });
+
     public static IEnumerable<Launch> All =>
     [
         Default,
+        Leaderboard,
     ];
 
     public static Launch? Named(string name) => All.FirstOrDefault(launch => launch.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
