@@ -12,6 +12,7 @@ public static class Catalogue
         .. TrapExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
+        .. PanelExhibits.All,
         .. MetagameExhibits.All,
     ];
 }
