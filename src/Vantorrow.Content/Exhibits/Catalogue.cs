@@ -13,5 +13,6 @@ public static class Catalogue
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
         .. MetagameExhibits.All,
+        .. Boss.BossExhibits.All,
     ];
 }
