@@ -14,5 +14,6 @@ public static class Catalogue
         .. InterfaceExhibits.All,
         .. PanelExhibits.All,
         .. MetagameExhibits.All,
+        .. Boss.BossExhibits.All,
     ];
 }
