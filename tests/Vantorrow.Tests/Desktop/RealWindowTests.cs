@@ -47,6 +47,16 @@ public sealed class RealWindowTests
         desk.ClickAt(640, 360);
         Thread.Sleep(800);
         Assert.True(desk.Look().Brightness() > paused.Brightness() * 1.1f, "A click should go on with the game.");
+
+        // A window squeezed to almost nothing, then square, then back: the game draws on at every shape.
+        foreach (var (width, height) in new[] { (1, 1), (640, 640), (1280, 720) })
+        {
+            desk.ResizeWindow(width, height);
+            Thread.Sleep(1200);
+        }
+
+        Assert.True(desk.Look().Brightness() > 0.2f, "The game should still be drawn after the window changed shape.");
         Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("Error", StringComparison.Ordinal));
     }
 }
