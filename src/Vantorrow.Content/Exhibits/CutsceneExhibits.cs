@@ -14,7 +14,30 @@ public static class CutsceneExhibits
     public static IEnumerable<Exhibit> All =>
     [
         new("cutscenes/titan-assembly", Assembly),
+        new("cutscenes/speaker-blast", SpeakerBlast),
     ];
+
+    /// <summary>The woken speaker's blast, on a bare floor.</summary>
+    private static void SpeakerBlast(IShowroom room)
+    {
+        var eye = room.Root.Child("Camera", at: new Vector3(0, 2, 8));
+        eye.Add<Camera>();
+        eye.Add<CameraDirector>();
+        var container = Objectives.Place(new Places.Variant(default, new Places.Spot(default), []), room.Root);
+        container.Node.SetActive(true);
+        container.SetActiveObjective(Game.Levels.TargetType.Speaker);
+        var speaker = (SpeakerCannon)container.CurrentObjective!;
+        speaker.cageModel.SetActive(false);
+        speaker.speakerModel.SetActive(false);
+        speaker.exitText.SetActive(false);
+        room.Run(0.2f);
+        speaker.Node.Need<SpeakerAttackController>().PlayCutscene();
+        foreach (var moment in new[] { "start", "middle", "end" })
+        {
+            room.Run(0.9f);
+            room.Snap(moment);
+        }
+    }
 
     /// <summary>Each titan's assembly in turn, with its one core.</summary>
     private static void Assembly(IShowroom room)
