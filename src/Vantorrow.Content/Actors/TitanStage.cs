@@ -117,9 +117,9 @@ public static partial class TitanStage
         timeline.At(0, controller.TurnOnMainCam);
         timeline.At(0, () => animators.ForEach(animator => animator.Play("Assemble")));
 
-        // The wide shot slides in and down while the pieces come together.
+        // The wide shot cranes down while the pieces come together.
         var wide = cameras[0];
-        timeline.During(0, PartCamAt, t => wide.LocalPosition = Vector3.Lerp(V(7, 10, 26), V(3, 5, 15.5f), Ease.OutCubic.At(t)));
+        timeline.During(0, PartCamAt, t => wide.LocalPosition = Vector3.Lerp(V(4, 7.5f, 16), V(3, 5, 15.5f), Ease.OutCubic.At(t)));
 
         var clank = bay.Effect("Clank", V(0, 0.3f, 0), scale: 2, Sparks(26, Gold, Orange, White), Shockwave(Cream, size: 5, life: 0.35f), Puffs(6, Night, Steel));
         float[] heights = [0.2f, 2.1f, 3.4f, 4.6f];
@@ -173,7 +173,7 @@ public static partial class TitanStage
 
         return
         [
-            Camera("Main camera", V(7, 10, 26), chest, 50),
+            Camera("Main camera", V(4, 7.5f, 16), chest, 50),
             Camera("Chest camera", V(2.4f, 3.8f, 6.5f), chest, 44),
             Camera("Head camera", V(-3.2f, 6.8f, 7), head, 40),
         ];
