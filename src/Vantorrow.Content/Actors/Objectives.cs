@@ -150,8 +150,31 @@ public static partial class Objectives
             Size = (0.2f, 0.45f),
         }).Playing();
 
+        // A second speaker blasting in the cutscene while the camera backs away from it and shakes on every beat.
+        var stand = blast.Child("Blasting speaker", V(0, 0.5f, 0));
+        stand.Child(Cabinet.Name).Add(new Renderer(SpeakerMesh));
+        stand.Add(new IdleMotion(0.18f, static (node, phase, _) => node.LocalScale = new Vector3(1 + 0.05f * MathF.Sin(phase * MathF.Tau))));
+        var pulse = blast.Effect("Pulse", V(0, 1.6f, 0.8f), scale: 1.6f, Shockwave(Pink, size: 6, life: 0.45f), Glare(Violet, size: 3, life: 0.25f));
+        var aim = blast.Child("Aim", V(0, 1.4f, 0));
+        var eye = blast.Child("Cutscene camera", V(-1.6f, 1.4f, 3.2f));
+        var view = eye.Add(new VirtualCamera { LookAt = aim, FieldOfView = 55, BlendSeconds = 0.3f });
+
         var cutscene = blast.Add<Timeline>();
         var attack = root.Add(new SpeakerAttackController { cutscene = cutscene, speakerUI = blast });
+        cutscene.During(0, Length, t =>
+        {
+            eye.LocalPosition = Vector3.Lerp(V(-1.6f, 1.4f, 3.2f), V(-3.8f, 2.6f, 7.5f), Ease.OutQuad.At(t));
+            view.NoiseAmplitude = 3 * (1 - t);
+        });
+        for (var beat = 0.2f; beat < Length - 0.3f; beat += 0.55f)
+        {
+            cutscene.At(beat, () =>
+            {
+                pulse.Restart();
+                AudioAssistant.Shot(TypeSound.Explode);
+            });
+        }
+
         cutscene.At(Length, attack.NotifyPlayerWin);
         cutscene.At(Length, speaker.ShowPlayerWin);
     }

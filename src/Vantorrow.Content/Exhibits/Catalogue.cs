@@ -10,6 +10,7 @@ public static class Catalogue
         .. EffectExhibits.All,
         .. PickupExhibits.All,
         .. TrapExhibits.All,
+        .. CutsceneExhibits.All,
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
         .. PanelExhibits.All,
