@@ -32,6 +32,8 @@ public static class LevelScenes
             survivorPositionsList = [.. plan.Survivors.Select((spot, i) => Point(spawns, $"Survivor {i}", spot))],
         });
 
+        TitanStage.Place(root);
+
         var variants = level.Child("Variants");
         var cameras = plan.Variants.Select((variant, i) => IntroCamera(variants, i, variant)).ToArray();
         var starts = plan.Variants.Select((variant, i) => Point(variants, $"Start {i}", variant.Start)).ToArray();
