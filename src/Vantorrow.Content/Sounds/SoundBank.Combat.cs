@@ -52,7 +52,8 @@ public static partial class SoundBank
         new(TypeSound.LiquidDrop, 0.6f, t => t.Splat(gain: 0.7f).Repeat(4, 0.09f, (at, i) => t.Bubble(520 + i * 370 % 600, at, gain: 0.8f - i * 0.15f), from: 0.1f)),
         new(TypeSound.Raise, 1.9f, t => t
             .Noise(Pass.Low, (90, 500), 1.6f, attack: 0.9f, decay: 0.8f).Say("uoa", (70, 180), 1.5f, gain: 0.6f, throat: 0.8f, vibrato: new(Rate: 6, Depth: 0.05f)).Room(wet: 0.5f, size: 0.9f)),
-        new(TypeSound.Lightning, 2.2f, t => t.Zap(0.25f).Noise(Pass.High, 1500, 0.3f, gain: 1.5f, decay: 3).Noise(Pass.Low, (1600, 160, 70), 2, at: 0.06f, tremolo: new(7, 0.4f)).Drive(1.6f), Loud),
+        // Its crack is all treble, which the ear hears as louder than the booms beside it.
+        new(TypeSound.Lightning, 2.2f, t => t.Zap(0.25f).Noise(Pass.High, 1500, 0.3f, gain: 1.5f, decay: 3).Noise(Pass.Low, (1600, 160, 70), 2, at: 0.06f, tremolo: new(7, 0.4f)).Drive(1.6f), Level: 0.22f),
         new(TypeSound.ToiletDie, 1.4f, t => t
             .Noise(Pass.Band, (1700, 900, 300), 1.2f, gain: 0.4f, attack: 0.15f, decay: 0.8f, resonance: 3, tremolo: new(Rate: 8, Depth: 0.7f))
             .Repeat(10, 0.11f, (at, i) => t.Bubble(560 - i * 38, at, gain: 0.5f)).Bubble(800, at: 1.25f)),

@@ -82,10 +82,10 @@ public static partial class SoundBank
 
     public static SoundClip Of(TypeSound id) => ById[id];
 
-    /// <summary>The game's sound table. With a window every sound is synthesised ahead on a worker, one at a time, so that each is on time when first played.</summary>
+    /// <summary>The game's sound table. While a device listens every sound is synthesised ahead on a worker, one at a time, so that each is on time when first played.</summary>
     public static SoundConfig Configure()
     {
-        if (World.Current.HasWindow)
+        if (World.Current.System<Mixer>().IsConnected)
         {
             _ = PrepareEffects();
         }
