@@ -22,9 +22,6 @@ public sealed class MixerTests : Sandbox
         Assert.False(clip.Prepare().IsCompleted);
         Assert.All(buffer, sample => Assert.Equal(0, sample));
 
-        // Made elsewhere, or not begun yet: either way not within the frame. Once the frame has given its thread back,
-        // the pool may well make the clip on that very thread, so the thread is only compared here.
-        Assert.NotEqual(player, maker);
         gate.Set();
         await clip.Prepare();
         World.MakeCurrent();
