@@ -21,8 +21,12 @@ public static class Pickups
         using var shiny = s.With(Gloss.Shiny);
         using var upright = s.At(pitch: 90);
         s.Lathe(default, Gold, around: 24, (0, -0.05f), (0.3f, -0.05f), (0.32f, 0), (0.3f, 0.05f), (0, 0.05f));
-        s.Ring(V(0, 0.05f, 0), radius: 0.22f, thickness: 0.025f, Shade(Gold, 0.35f));
-        s.Box(V(0, 0.06f, 0), V(0.05f, 0.02f, 0.14f), Shade(Orange, 0.3f));
+        // Both faces carry the rim and the bar: a spinning coin shows its back half the time, and a bare face reads as a flat blot.
+        foreach (var face in new[] { 1f, -1f })
+        {
+            s.Ring(V(0, face * 0.05f, 0), radius: 0.22f, thickness: 0.025f, Shade(Gold, 0.35f));
+            s.Box(V(0, face * 0.06f, 0), V(0.05f, 0.02f, 0.14f), Shade(Orange, 0.3f));
+        }
     });
 
     private static readonly Mesh KeyMesh = Toy.Mesh("Key", reach: 0.6f, s =>

@@ -79,7 +79,10 @@ public static partial class HotelProps
     }).Shows(Patterns.NightWindow, V(-1.25f, 2.1f, .08f), width: 2.5f, height: 3)
         .Shows(Patterns.NightWindow, V(1.25f, 2.1f, .08f), width: 2.5f, height: 3)
         .With(Fixtures.Sign("WELCOME", height: .7f), V(0, 4.5f, 0))
-        .Lit(V(0, 2, 1.2f), 0x70A8FF, power: 1.4f, range: 6);
+        .Lit(V(0, 2, 1.2f), 0x70A8FF, power: 1.4f, range: 6)
+
+        // The doors are drawn, not opened: the handles stand out at eye height, so the body is kept off the whole frame.
+        .Solid(width: 5.3f, height: 3.9f, depth: .45f, at: V(0, 0, .225f));
 
     public static Prop Lift { get; } = new Prop(s =>
     {

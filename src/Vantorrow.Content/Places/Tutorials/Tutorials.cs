@@ -90,7 +90,8 @@ public static class Tutorials
         plan.Variant(start: room.At(0, -8), goal: room.At(0, 8, South));
         plan.Survivors.AddRange(room.At(0, 3, South), room.At(-4, 8.5f, South), room.At(4, 8.5f, South));
         plan.Nextbots.Add(room.At(7.5f, -8.5f));
-        plan.Mark(MarkKind.Coins, room.At(0, -2.5f));
+        // Halfway to the survivors rather than under the menu's camera, which would see a single coin fill the view.
+        plan.Mark(MarkKind.Coins, room.At(0, 5.5f));
         plan.View("lounge", room.At(-1, -7, facing: 8));
     }
 }
