@@ -108,6 +108,31 @@ public sealed class LocomotionTests
         Assert.Equal(0, Signed(player.Node.Euler.Y), 2);
     }
 
+    /// <summary>A ledge just over a standing survivor's head lets the survivor pass, but would sit in a nextbot's raised eye.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.4f, false)]
+    [InlineData(2, false)]
+    public void ARaisedEyeGetsABodyThatNoLedgeCanReachOver(float sightHeight, bool passes)
+    {
+        using var arena = new CombatArena();
+        Node ledge = arena.Root("Ledge", new(0, 2.2f, 4));
+        ledge.Layer = Layers.Wall;
+        ledge.Add(new BoxCollider { Size = new(6, 0.3f, 1) });
+        Player player = arena.PlacePlayer();
+        player.SetPlayerSightHeight(sightHeight);
+        arena.Run(0.5f);
+        arena.Hold(Key.W);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            arena.Step();
+            Vector3 eye = player.Node.Position + new Vector3(0, sightHeight + player.CameraHolder.eyeHeight, 0);
+            Assert.False(Probe.Touches(eye, 0.1f, LayerMask.Of(Layers.Wall)), $"the eye is in the ledge at {eye}");
+        }
+
+        Assert.Equal(passes, player.Node.Position.Z > 5);
+    }
+
     private static float Signed(float degrees) => Maths.Wrap(degrees + 180, 360) - 180;
 
     private static List<Key> Keys(string names) => [.. names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<Key>)];

@@ -5,6 +5,9 @@ public sealed partial class Player
     private const float VictoryBlendSeconds = 0.3f;
     private const float DefeatBlendSeconds = 0.1f;
 
+    /// <summary>How far the body reaches over the eye: more than the camera's nearest drawing distance.</summary>
+    private const float EyeRoom = 0.15f;
+
     public required Node playerVictoryCameraContainer;
     public required Node playerDefeatCameraContainer;
     public required Node playerMissionVictoryCameraContainer;
@@ -23,7 +26,12 @@ public sealed partial class Player
 
     public void TurnOnCamera(bool on) => CameraHolder.Node.SetActive(on);
 
-    public void SetPlayerSightHeight(float height) => PlayerMovementController.SetSightHeight(height);
+    /// <summary>Raises or lowers the eye; a raised eye also gets a body that reaches over it, so that no ledge can reach into the view.</summary>
+    public void SetPlayerSightHeight(float height)
+    {
+        PlayerMovementController.SetSightHeight(height);
+        PlayerModelController.ReachOver(height + CameraHolder.eyeHeight + EyeRoom);
+    }
 
     /// <summary>True gives the view to the mouse; false ties it to the body, for the level to turn.</summary>
     public void SetLockCamera(bool isLocked) => CameraHolder.SetLock(isLocked);

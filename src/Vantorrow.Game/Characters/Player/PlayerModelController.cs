@@ -40,6 +40,16 @@ public sealed partial class PlayerModelController : QVBehaviour
         }
     }
 
+    /// <summary>Makes the capsule at least this tall, standing on the same feet; it never shrinks, so a titan keeps its size.</summary>
+    public void ReachOver(float top)
+    {
+        if (top > playerCollider.Height)
+        {
+            playerCollider.Height = top;
+            playerCollider.Center = new Vector3(0, top / 2, 0);
+        }
+    }
+
     public void SetNextbotModel(int skinId)
     {
         GameData.NextbotConfigInfor look = Gm.GetNextbotSkinInfor(skinId)!;
