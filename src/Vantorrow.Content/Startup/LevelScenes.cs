@@ -32,6 +32,7 @@ public static class LevelScenes
             survivorPositionsList = [.. plan.Survivors.Select((spot, i) => Point(spawns, $"Survivor {i}", spot))],
         });
 
+        PathLine.Place(level);
         TitanStage.Place(root);
 
         var variants = level.Child("Variants");
