@@ -3,8 +3,8 @@ namespace Vantorrow.Game.Modes;
 /// <summary>The potion panel's feed button: ready, drinking with its ring, or out of potions.</summary>
 public sealed class FeedButton : QVBehaviour
 {
-    /// <summary>As long as a victim's drink.</summary>
-    public const float DrinkSeconds = 2.5f;
+    /// <summary>A little shorter than a victim's drink, so that the button is ready when the victim is.</summary>
+    public const float DrinkSeconds = 2.4f;
 
     public required Button feedButton;
     public required Node normalStateObject;
