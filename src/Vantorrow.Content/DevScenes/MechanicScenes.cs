@@ -12,7 +12,7 @@ namespace Vantorrow.Content.DevScenes;
 /// <summary>The test scenes of single mechanics, each a floor, a few toys and a board of buttons.</summary>
 public static class MechanicScenes
 {
-    private static readonly Vector3 EyeAt = new(0, 4.5f, -11);
+    private static readonly Vector3 EyeAt = new(0, 3.4f, -8.5f);
     private static readonly Vector3 EyeTurn = new(16, 0, 0);
 
     private static string F(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);

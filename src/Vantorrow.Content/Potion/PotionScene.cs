@@ -16,11 +16,11 @@ public static class PotionScene
 
     private static void Build(Node root)
     {
-        root.Add(new Atmosphere { Fog = Color.Hex(Ink), FogDensity = 0.02f, Vignette = 0.35f });
+        root.Add(new Atmosphere { Fog = Color.Hex(0x3A2C88), FogDensity = 0.03f, Vignette = 0.35f });
         root.Child("Stage").Add(new Renderer(PotionLooks.Stage));
 
         var eye = root.Child("Main camera", at: new Vector3(0, 2.4f, -8));
-        eye.Add<Camera>();
+        eye.Add(new Camera { Background = Color.Hex(0x3A2C88) });
         eye.Add<CameraDirector>();
         var normalLoc = root.Child("Normal watch", at: new Vector3(0, 2.4f, -8), turn: new Vector3(6, 0, 0));
         var nearLoc = root.Child("Near watch", at: new Vector3(1.2f, 2.5f, -4.2f), turn: new Vector3(8, -12, 0));
@@ -74,13 +74,20 @@ public static class PotionScene
             .On(VictimMoves.EndDie, events.TriggerEndDieEvent);
         var potion = stand.Child("Potion in hand", at: HandPotion);
         potion.Add(new Renderer(PotionLooks.Flask));
-        return stand.Add(new VictimController
+        var victim = stand.Add(new VictimController
         {
             animator = animator,
             poisonPotion = potion,
             potionPrefab = PotionLooks.Dropped,
             spawnPotionLoc = stand,
         });
+
+        // The flask shows while the monster drinks, and is dropped when it dies.
+        animator.On(VictimMoves.StartDrinking, () => victim.TogglePotionInHand(true))
+            .On(VictimMoves.EndDrinking, () => victim.TogglePotionInHand(false))
+            .On(VictimMoves.StartDie, () => victim.TogglePotionInHand(true))
+            .On(VictimMoves.EndDie, () => victim.TogglePotionInHand(false));
+        return victim;
     }
 
     private static Widget Hud(VictimAnimEvent events)
@@ -90,14 +97,14 @@ public static class PotionScene
                 Title("POISON", 44, Lime).At(Anchor.TopLeft, 110, -30),
                 Row(gap: 6, Text("0", 44, Gold).AsLabel(out var drunk), Text("/", 44), Text("3", 44).AsLabel(out var need)).At(Anchor.TopRight, -110, -30),
                 Bar(680, 46, Lime, out var death).At(0, -38)),
-            Plate(250, 90, alpha: 0.85f).At(Anchor.TopRight, -170, -90).With(
+            Plate(230, 90, alpha: 0.85f).At(Anchor.Top, -260, -240).With(
                 Picture(Icons.Potion, 74).At(-70, 0),
                 Text("10", 52, Gold).AsLabel(out var owned).At(40, 0)),
-            Box(200, 200).At(Anchor.BottomRight, -170, -170).With(
+            Box(200, 200).At(330, 40).With(
                 RingBar(196, Lime, out var reload),
                 IconButton(Icons.Potion, Lime, 140).Named("Feed").Set(button => button.HotKey = Key.F).OnClick(() => ScreenPoisonJuan.Instance?.PoisonJuan()).AsNode(out var feed)),
-            Text("Out of potions! Get more to go on.", 34, Gold).At(Anchor.Bottom, 0, 330).Hidden().AsNode(out var suggest),
-            AdButton("GET MORE", width: 360).At(Anchor.BottomRight, -250, -380).With(
+            Text("Out of potions! Get more to go on.", 34, Gold).At(Anchor.Bottom, 0, 250).Hidden().AsNode(out var suggest),
+            AdButton("GET MORE", width: 360).At(330, 40).With(
                 Chip("+2", Pink).At(Anchor.TopRight, -10, 10).AsLabel(out var adsNumber))
                 .OnClick(() =>
                 {
