@@ -1,0 +1,65 @@
+using Vantorrow.Content.Interface;
+using Vantorrow.Content.Setup;
+using Vantorrow.Content.Sounds;
+using Vantorrow.Content.Startup;
+using static Vantorrow.Content.Interface.Widgets;
+
+namespace Vantorrow.Content.DevScenes;
+
+/// <summary>Opens a scene that nothing in the game leads to, with the few managers it needs and a store of its own.</summary>
+public static class DevHall
+{
+    /// <summary>Past every number that the game's own scenes use.</summary>
+    private const int FirstScene = 900;
+
+    /// <param name="index">The scene's place among the developer scenes, which gives its number.</param>
+    public static Launch Launch(string name, string description, int index, SceneRecipe recipe, params IEnumerable<PanelTemplate> panels) =>
+        new(name, description, () =>
+        {
+            World.Current.Provide<IKeyValueStore>(new DevStore());
+            var number = FirstScene + index;
+            Scenes.Register(number, new SceneRecipe(recipe.Name, root =>
+            {
+                PlaceManagers(root, panels);
+                recipe.Build(root);
+            }));
+            Scenes.Load(number);
+        });
+
+    private static void PlaceManagers(Node root, IEnumerable<PanelTemplate> panels)
+    {
+        root.Child("Config").Add(new ConfigManager
+        {
+            audioCfg = SoundBank.Configure(),
+            gameCfg = GameTuning.Create(),
+            uiConfig = new UiConfig { panelInstances = [.. CommonPanels.All, .. panels] },
+        });
+        root.Child("Hub").Add<EventGlobalManager>();
+        PlaceInterface(root.Child("GUI"));
+        var audio = root.Child("Audio");
+        audio.Add(new AudioAssistant
+        {
+            music = audio.Child("Music").Add(new SoundSource { Loop = true }),
+            sfx = audio.Child("Effects").Add(new SoundSource()),
+        });
+    }
+
+    private static void PlaceInterface(Node node)
+    {
+        Canvas Layer(string name, int order) => Sheet().Named(name).Having(new Canvas { Order = order }).Under(node).Need<Canvas>();
+
+        var screens = Layer("Screens", 0);
+        var popups = Layer("Popups", 1);
+        var notices = Layer("Notices", 2);
+        var loading = Layer("Loading", 3);
+        node.Add(new GUIManager
+        {
+            root = screens,
+            layerScreen = screens,
+            layerPopup = popups,
+            layerNotify = notices,
+            layerLoading = loading,
+            loadingUi = BootViews.Loading(loading.Node),
+        });
+    }
+}
