@@ -6,7 +6,7 @@ namespace Vantorrow.Content.DevScenes;
 /// <summary>The scenes that only a developer opens: the potion-feeding mode, the panel demo and the test scenes of single mechanics.</summary>
 public static class DevLaunches
 {
-    public static IEnumerable<Launch> All =>
+    public static IReadOnlyList<Launch> All { get; } =
     [
         DevHall.Launch("potion", "Potion feeding: monsters drink until they drop.", 0, Opening(PotionScene.Recipe, PoisonJuanScreen.Show), PotionPanel.Entry),
         DevHall.Launch("ui-demo", "The panel kit's demo popups, shop and test screen.", 1, UiDemoScene.Recipe, DemoPanels.All),

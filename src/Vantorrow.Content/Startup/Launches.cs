@@ -24,6 +24,7 @@ public static class Launches
     [
         Default,
         Leaderboard,
+        .. DevScenes.DevLaunches.All,
     ];
 
     public static Launch? Named(string name) => All.FirstOrDefault(launch => launch.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
