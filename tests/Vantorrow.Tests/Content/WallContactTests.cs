@@ -8,15 +8,15 @@ namespace Vantorrow.Tests.Content;
 public sealed class WallContactTests
 {
     private const float Radius = 0.4f;
-    private const float Height = 1.9f;
-    private const float Eye = 1.65f;
     private const float NearClearance = 0.15f;
 
-    public static TheoryData<string> Places => [.. Maps.All.Select(map => map.Place.Name).Distinct()];
+    /// <summary>Every map, for a survivor's body and for a nextbot's, whose eye is raised and whose body reaches over it.</summary>
+    public static TheoryData<string, float, float> Places =>
+        [.. Maps.All.Select(map => map.Place.Name).Distinct().SelectMany(name => new[] { (name, 1.9f, 1.65f), (name, 2.2f, 2.05f) })];
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void Walking_into_walls_from_every_start_never_brings_the_eye_to_a_wall(string name)
+    public void Walking_into_walls_from_every_start_never_brings_the_eye_to_a_wall(string name, float height, float eyeHeight)
     {
         var place = Maps.All.First(map => map.Place.Name == name).Place;
         using var sandbox = new Sandbox();
@@ -31,7 +31,7 @@ public sealed class WallContactTests
             {
                 var node = sandbox.Root("Walker", start + Vector3.UnitY * 0.1f);
                 node.Layer = Layers.Survivor;
-                var motor = node.Add(new CharacterMotor { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2 });
+                var motor = node.Add(new CharacterMotor { Radius = Radius, Height = height, Center = Vector3.UnitY * height / 2 });
                 var way = Maths.FromEuler(0, yaw, 0).Rotate(Vector3.UnitZ);
                 var rising = 0f;
                 for (var frame = 0; frame < 420 && faults.Count < 5; frame++)
@@ -41,7 +41,7 @@ public sealed class WallContactTests
                     // Along the wall once it is met, so that corners are pressed into as well.
                     var turn = frame > 300 ? Maths.FromEuler(0, 60, 0).Rotate(way) : way;
                     motor.Move(turn * 7 * sandbox.FrameSeconds);
-                    var eye = node.Position + Vector3.UnitY * Eye;
+                    var eye = node.Position + Vector3.UnitY * eyeHeight;
                     if (Probe.Touches(eye, NearClearance, solid))
                     {
                         faults.Add($"from {start} at yaw {yaw}, frame {frame}: eye at {eye}");
