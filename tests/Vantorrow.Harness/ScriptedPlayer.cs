@@ -167,6 +167,29 @@ public sealed class ScriptedPlayer(GameRig game)
         Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
     }
 
+    /// <summary>
+    /// Starts a run from the menu's first page in the role asked for, taking its card on the role page and watching the ad that
+    /// pays for it; a survivor takes a card that carries a gun.
+    /// </summary>
+    public void StartRunAs(bool survivor)
+    {
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        Press("START");
+        var page = MainScreen.Instance!.roleSelectScreen;
+        Until(() => IsClickable(page.buttonSelectRandom), 5);
+        Button? card = survivor
+            ? page.buttonSelectSurvivors.FirstOrDefault(c => c.Node.IsActive && Enum.TryParse<GunType>(c.weaponText.Text, out _))?.chooseSurvivorButton
+            : page.buttonSelectNextbot.FirstOrDefault(c => c.Node.IsActive)?.chooseNextbotButton;
+        if (card is null)
+        {
+            throw new InvalidOperationException($"The role page offers no {(survivor ? "survivor with a gun" : "nextbot")}.\n{DescribeScreen()}");
+        }
+
+        Press(card);
+        Until(() => PlayScreen.Instance is { IsShowing: true }, 30);
+        Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
+    }
+
     /// <summary>Clicks through the guide that the tutorial lays over the first seconds of a run.</summary>
     public void FollowTheTutorial()
     {
@@ -259,23 +282,82 @@ public sealed class ScriptedPlayer(GameRig game)
         StandStill();
     }
 
-    /// <summary>A nextbot: runs into the nearest survivor that lives until none is left.</summary>
+    /// <summary>
+    /// A nextbot: runs into the nearest survivor that lives until none is left, and fires the volley (F) whenever survivors are in
+    /// front and the last one has had time to land.
+    /// </summary>
     public void ChaseSurvivors(Func<bool> done, float limit = 120)
     {
         Note("chase the survivors");
+        float sinceVolley = VolleyPause;
         PlayUntil(done, limit, () =>
         {
-            if (Nearest(Level.SurvivorList) is { } target)
-            {
-                WalkToward(target.Node.Position);
-            }
-            else
+            sinceVolley += Game.FrameSeconds;
+            if (PopupHalfTime.Instance is { } drop)
             {
                 StandStill();
+                ClickThisFrame(drop.buttonClose);
+                return;
+            }
+
+            if (Nearest(Level.SurvivorList) is not { } target)
+            {
+                StandStill();
+                return;
+            }
+
+            WalkToward(target.Node.Position);
+            if (sinceVolley >= VolleyPause && Level.Started && Me.IsShootingAvailable()
+                && PlayScreen.Instance is { IsShowing: true } hud && IsClickable(hud.shootProjectileButton))
+            {
+                sinceVolley = 0;
+                Note("fire the volley");
+                Game.World.Controls.Press(Key.F);
+                Game.World.Controls.Release(Key.F);
             }
         });
         StandStill();
     }
+
+    /// <summary>Seconds between two volleys of a nextbot player.</summary>
+    private const float VolleyPause = 8;
+
+    /// <summary>
+    /// A survivor in a run with an objective: walks to it along the navigation mesh, keeping the gun on any nextbot that comes near
+    /// in sight, and once there stands still while the objective's scene plays.
+    /// </summary>
+    public void ReachObjective(Func<bool> done, float limit = 150)
+    {
+        Note($"walk to the {Level.MissionType}");
+        PlayUntil(done, limit, () =>
+        {
+            if (PopupHalfTime.Instance is { } drop)
+            {
+                StandStill();
+                ClickThisFrame(drop.buttonClose);
+                return;
+            }
+
+            if (Level.LevelTarget is not { isPlayerReached: false } goal || !Me.IsAlive)
+            {
+                StandStill();
+                return;
+            }
+
+            Vector3? aim = null;
+            if (Nearest(Level.NextbotList) is { } threat && Vector3.Distance(threat.Node.Position, Me.Node.Position) < ShootingRange)
+            {
+                var body = threat.Node.Position + new Vector3(0, 1.2f, 0);
+                aim = InSight(body) ? body : null;
+            }
+
+            WalkToward(goal.Node.Position, aim);
+        });
+        StandStill();
+    }
+
+    /// <summary>Nextbots nearer than this are shot at on the way to an objective.</summary>
+    private const float ShootingRange = 14;
 
     /// <summary>A survivor that shoots no one: keeps away from the nextbots, looking at the floor ahead so that the gun finds nothing.</summary>
     public void EvadeNextbots(Func<bool> done, float limit = 120)
