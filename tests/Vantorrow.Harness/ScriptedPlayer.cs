@@ -111,7 +111,7 @@ public sealed class ScriptedPlayer(GameRig game)
     public void WalkToward(Vector3 goal, Vector3? lookAt = null)
     {
         var feet = Me.Node.Position;
-        var next = _walker.NextCorner(feet, goal, _corners);
+        var next = Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal);
         float left = LookAt(lookAt ?? next + new Vector3(0, EyeHeight, 0));
         var want = next - feet;
         want.Y = 0;
@@ -132,6 +132,90 @@ public sealed class ScriptedPlayer(GameRig game)
         Game.Hold(Key.D, axes.X > 0.38f);
         Game.Hold(Key.A, axes.X < -0.38f);
     }
+
+    /// <summary>
+    /// The corner to make for instead of the next one when the straight walk there would cross a trap (a teleporter, a jump pad, a
+    /// blade, a pit, a live wire, slime or a poisonous cloud): a point beside the trap, on the side that the feet are already on.
+    /// </summary>
+    private Vector3 Dodge(Vector3 feet, Vector3 next, Vector3 goal, int depth = 0)
+    {
+        var way = (next - feet).Flat();
+        float length = way.Length();
+        if (length < 0.1f || depth > 2)
+        {
+            return next;
+        }
+
+        // The first trap along the way is the one to round; the way round it is checked in turn.
+        var along = way / length;
+        (Vector3 Centre, Vector3 Side, float Clear, float Ahead)? first = null;
+        foreach (var (centre, radius) in Traps())
+        {
+            float clear = radius + BodyClearance;
+            var toTrap = (centre - feet).Flat();
+            float ahead = Vector3.Dot(toTrap, along);
+            var side = toTrap - (along * ahead);
+            if (ahead <= -0.3f || ahead > length + clear || side.Length() >= clear || (goal - centre).Flat().Length() < clear
+                || MathF.Abs(centre.Y - feet.Y) > 1.5f || (first is { } nearer && nearer.Ahead <= ahead))
+            {
+                continue;
+            }
+
+            first = (centre, side, clear, ahead);
+        }
+
+        if (first is not { } trap)
+        {
+            return next;
+        }
+
+        if (_dodged.Add(trap.Centre))
+        {
+            Note($"round the trap at {trap.Centre}");
+        }
+
+        // Round the trap on the side away from its centre; straight ahead, by the left.
+        var away = trap.Side.Length() > 0.05f ? -trap.Side / trap.Side.Length() : new Vector3(-along.Z, 0, along.X);
+        var beside = new Vector3(trap.Centre.X, feet.Y, trap.Centre.Z) + (away * (trap.Clear + 0.4f));
+        return Dodge(feet, beside, goal, depth + 1);
+    }
+
+    private const float BodyClearance = 1.1f;
+    private readonly HashSet<Vector3> _dodged = [];
+
+    private Level? _trapsOf;
+    private readonly List<(Collider Zone, Vector3 Centre, float Radius)> _traps = [];
+
+    /// <summary>The active trigger zones of the level's traps, found once a level.</summary>
+    private IEnumerable<(Vector3 Centre, float Radius)> Traps()
+    {
+        if (!ReferenceEquals(_trapsOf, Level))
+        {
+            _trapsOf = Level;
+            _traps.Clear();
+            foreach (var zone in Game.World.FindAll<Collider>(includeInactive: true))
+            {
+                if (zone.IsTrigger && (IsTrap(zone.Node) || (zone.Node.Parent is { } parent && IsTrap(parent))))
+                {
+                    _traps.Add((zone, default, 0));
+                }
+            }
+        }
+
+        foreach (var (zone, _, _) in _traps)
+        {
+            if (zone.Node.IsLive() && zone.Node.IsActive)
+            {
+                var bounds = zone.Bounds;
+                var size = bounds.Max - bounds.Min;
+                yield return ((bounds.Min + bounds.Max) / 2, MathF.Max(size.X, size.Z) / 2);
+            }
+        }
+    }
+
+    private static bool IsTrap(Node node) =>
+        node.Get<TeleportBase>() is not null || node.Get<Jump>() is not null || (node.Get<Knockdown>() is not null && node.Get<Explosion>() is null)
+        || node.Get<Stun>() is not null || node.Get<Slow>() is not null || node.Get<PoisonedPlant>() is not null;
 
     public void StandStill()
     {
@@ -328,7 +412,7 @@ public sealed class ScriptedPlayer(GameRig game)
     /// </summary>
     public void ReachObjective(Func<bool> done, float limit = 150)
     {
-        Note($"walk to the {Level.MissionType}");
+        Note($"walk from {Me.Node.Position} to the {Level.MissionType} at {Level.LevelTarget?.Node.Position}");
         PlayUntil(done, limit, () =>
         {
             if (PopupHalfTime.Instance is { } drop)
@@ -415,6 +499,7 @@ public sealed class ScriptedPlayer(GameRig game)
 
     private readonly HashSet<string> _feed = [];
     private (int Nextbots, int Survivors, bool Alive) _seen;
+    private Vector3 _lastFeet;
 
     /// <summary>Notes every change of the counters and of the player's life.</summary>
     private void Watch()
@@ -433,6 +518,13 @@ public sealed class ScriptedPlayer(GameRig game)
             }
         }
 
+        var feet = level.CurPlayer.Node.Position;
+        if (Vector3.Distance(feet, _lastFeet) > 3)
+        {
+            Note($"moved at once from {_lastFeet} to {feet}");
+        }
+
+        _lastFeet = feet;
         var now = (level.NextbotList.Count(n => n.IsAlive), level.SurvivorList.Count(s => s.IsAlive), level.CurPlayer.IsAlive);
         if (now != _seen)
         {
