@@ -112,6 +112,13 @@ public sealed class ScriptedPlayer(GameRig game)
     {
         var feet = Me.Node.Position;
         var next = Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal);
+        if (next == feet)
+        {
+            StandStill();
+            LookAt(lookAt ?? feet + Me.Node.Forward.Flat().Normalized() * 4 + new Vector3(0, EyeHeight, 0));
+            return;
+        }
+
         float left = LookAt(lookAt ?? next + new Vector3(0, EyeHeight, 0));
         var want = next - feet;
         want.Y = 0;
@@ -177,7 +184,9 @@ public sealed class ScriptedPlayer(GameRig game)
         // Round the trap on the side away from its centre; straight ahead, by the left.
         var away = trap.Side.Length() > 0.05f ? -trap.Side / trap.Side.Length() : new Vector3(-along.Z, 0, along.X);
         var beside = new Vector3(trap.Centre.X, feet.Y, trap.Centre.Z) + (away * (trap.Clear + 0.4f));
-        return Dodge(feet, beside, goal, depth + 1);
+
+        // A trap that fills the way, as a live gate across a corridor, is waited out where the feet stand.
+        return Nav.TrySample(beside, 0.5f, out _) ? Dodge(feet, beside, goal, depth + 1) : feet;
     }
 
     private const float BodyClearance = 1.1f;
@@ -519,7 +528,7 @@ public sealed class ScriptedPlayer(GameRig game)
         }
 
         var feet = level.CurPlayer.Node.Position;
-        if (Vector3.Distance(feet, _lastFeet) > 3)
+        if (_lastFeet != default && Vector3.Distance(feet, _lastFeet) > 3)
         {
             Note($"moved at once from {_lastFeet} to {feet}");
         }

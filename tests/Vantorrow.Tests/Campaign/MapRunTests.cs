@@ -60,14 +60,16 @@ public sealed class MapRunTests
 
         var began = game.Calendar.Now;
         static bool Won() => VictoryScreen.Instance is not null;
+        string reached = "";
         if (!survivor)
         {
             me.ChaseSurvivors(Won, limit: 200);
         }
         else if (hasObjective)
         {
-            me.ReachObjective(Won, limit: 200);
-            Assert.True(run.LevelTarget!.isPlayerReached);
+            me.ReachObjective(() => run.LevelTarget!.isPlayerReached, limit: 150);
+            reached = $", reached in {(game.Calendar.Now - began).TotalSeconds:0.0} s";
+            me.ReachObjective(Won, limit: 60);
         }
         else
         {
@@ -76,7 +78,7 @@ public sealed class MapRunTests
 
         var seconds = (game.Calendar.Now - began).TotalSeconds;
         var goal = !survivor ? "the survivors" : hasObjective ? $"the {run.MissionType}" : "the nextbots";
-        TestContext.Current.TestOutputHelper?.WriteLine($"{map} at level {level} as a {(survivor ? "survivor" : "nextbot")} against {goal}: won in {seconds:0.0} s of play");
+        TestContext.Current.TestOutputHelper?.WriteLine($"{map} at level {level} as a {(survivor ? "survivor" : "nextbot")} against {goal}: won in {seconds:0.0} s of play{reached}");
         Assert.Equal(level + 1, SavedUser.Read(game.Folder).Level);
     }
 }
