@@ -38,6 +38,13 @@ public sealed class MapRunTests
     public void The_scripted_player_reaches_each_kind_of_objective_in_the_hotel(int level, TargetType objective) =>
         Win(MapTheme.Hotel, level, survivor: true, objective);
 
+    private static bool ScenePlays(TargetType objective) => objective switch
+    {
+        TargetType.Speaker => SpeakerAttackController.Existing?.cutscene.IsPlaying == true,
+        TargetType.Core => TitanInstallationController.Existing?.cutscene.IsPlaying == true,
+        _ => PlayScreen.Instance is not { IsShowing: true },
+    };
+
     private static void Win(MapTheme map, int level, bool survivor, TargetType? objective = null)
     {
         using var game = new GameRig();
@@ -69,7 +76,11 @@ public sealed class MapRunTests
         {
             me.ReachObjective(() => run.LevelTarget!.isPlayerReached, limit: 150);
             reached = $", reached in {(game.Calendar.Now - began).TotalSeconds:0.0} s";
-            me.ReachObjective(Won, limit: 60);
+
+            // The speaker and the core end the run through their scenes; the girl's thanks play over the victory delay.
+            bool scenePlayed = false;
+            me.ReachObjective(() => (scenePlayed |= ScenePlays(run.MissionType)) && Won(), limit: 60);
+            Assert.True(scenePlayed, $"the {run.MissionType}'s scene played");
         }
         else
         {
