@@ -22,6 +22,9 @@ public sealed class ScriptedPlayer(GameRig game)
     /// <summary>The kills that the kill feed has credited to the player.</summary>
     public int Kills { get; private set; }
 
+    /// <summary>How often a nextbot player has fired the volley.</summary>
+    public int Volleys { get; private set; }
+
     /// <summary>Lines that say what the player did and saw, for the message of a failure.</summary>
     public List<string> Diary { get; } = [];
 
@@ -366,6 +369,12 @@ public sealed class ScriptedPlayer(GameRig game)
             {
                 WalkToward(target.Node.Position, InSight(aim) ? aim : null);
             }
+            else if (distance < BackAwayDistance)
+            {
+                // Too near to finish it before it strikes: step back along the mesh, keeping it in the crosshair.
+                var away = (Me.Node.Position - target.Node.Position).Flat().Normalized() * 4;
+                WalkToward(Nav.Sample(Me.Node.Position + away, 2), aim);
+            }
             else
             {
                 StandStill();
@@ -404,6 +413,7 @@ public sealed class ScriptedPlayer(GameRig game)
                 && PlayScreen.Instance is { IsShowing: true } hud && IsClickable(hud.shootProjectileButton))
             {
                 sinceVolley = 0;
+                Volleys++;
                 Note("fire the volley");
                 Game.World.Controls.Press(Key.F);
                 Game.World.Controls.Release(Key.F);
@@ -411,6 +421,9 @@ public sealed class ScriptedPlayer(GameRig game)
         });
         StandStill();
     }
+
+    /// <summary>A hunter backs away from a nextbot that has come nearer than this.</summary>
+    private const float BackAwayDistance = 5;
 
     /// <summary>Seconds between two volleys of a nextbot player.</summary>
     private const float VolleyPause = 8;

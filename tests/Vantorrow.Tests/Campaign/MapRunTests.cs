@@ -88,7 +88,7 @@ public sealed class MapRunTests
         }
 
         var seconds = (game.Calendar.Now - began).TotalSeconds;
-        var goal = !survivor ? "the survivors" : hasObjective ? $"the {run.MissionType}" : "the nextbots";
+        var goal = !survivor ? $"the survivors with {me.Volleys} volleys" : hasObjective ? $"the {run.MissionType}" : "the nextbots";
         TestContext.Current.TestOutputHelper?.WriteLine($"{map} at level {level} as a {(survivor ? "survivor" : "nextbot")} against {goal}: won in {seconds:0.0} s of play{reached}");
         Assert.Equal(level + 1, SavedUser.Read(game.Folder).Level);
     }
