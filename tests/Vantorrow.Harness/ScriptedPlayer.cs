@@ -22,6 +22,9 @@ public sealed class ScriptedPlayer(GameRig game)
     /// <summary>The kills that the kill feed has credited to the player.</summary>
     public int Kills { get; private set; }
 
+    /// <summary>How often a nextbot player has fired the volley.</summary>
+    public int Volleys { get; private set; }
+
     /// <summary>Lines that say what the player did and saw, for the message of a failure.</summary>
     public List<string> Diary { get; } = [];
 
@@ -111,7 +114,14 @@ public sealed class ScriptedPlayer(GameRig game)
     public void WalkToward(Vector3 goal, Vector3? lookAt = null)
     {
         var feet = Me.Node.Position;
-        var next = _walker.NextCorner(feet, goal, _corners);
+        var next = Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal);
+        if (next == feet)
+        {
+            StandStill();
+            LookAt(lookAt ?? feet + Me.Node.Forward.Flat().Normalized() * 4 + new Vector3(0, EyeHeight, 0));
+            return;
+        }
+
         float left = LookAt(lookAt ?? next + new Vector3(0, EyeHeight, 0));
         var want = next - feet;
         want.Y = 0;
@@ -132,6 +142,92 @@ public sealed class ScriptedPlayer(GameRig game)
         Game.Hold(Key.D, axes.X > 0.38f);
         Game.Hold(Key.A, axes.X < -0.38f);
     }
+
+    /// <summary>
+    /// The corner to make for instead of the next one when the straight walk there would cross a trap (a teleporter, a jump pad, a
+    /// blade, a pit, a live wire, slime or a poisonous cloud): a point beside the trap, on the side that the feet are already on.
+    /// </summary>
+    private Vector3 Dodge(Vector3 feet, Vector3 next, Vector3 goal, int depth = 0)
+    {
+        var way = (next - feet).Flat();
+        float length = way.Length();
+        if (length < 0.1f || depth > 2)
+        {
+            return next;
+        }
+
+        // The first trap along the way is the one to round; the way round it is checked in turn.
+        var along = way / length;
+        (Vector3 Centre, Vector3 Side, float Clear, float Ahead)? first = null;
+        foreach (var (centre, radius) in Traps())
+        {
+            float clear = radius + BodyClearance;
+            var toTrap = (centre - feet).Flat();
+            float ahead = Vector3.Dot(toTrap, along);
+            var side = toTrap - (along * ahead);
+            if (ahead <= -0.3f || ahead > length + clear || side.Length() >= clear || (goal - centre).Flat().Length() < clear
+                || MathF.Abs(centre.Y - feet.Y) > 1.5f || (first is { } nearer && nearer.Ahead <= ahead))
+            {
+                continue;
+            }
+
+            first = (centre, side, clear, ahead);
+        }
+
+        if (first is not { } trap)
+        {
+            return next;
+        }
+
+        if (_dodged.Add(trap.Centre))
+        {
+            Note($"round the trap at {trap.Centre}");
+        }
+
+        // Round the trap on the side away from its centre; straight ahead, by the left.
+        var away = trap.Side.Length() > 0.05f ? -trap.Side / trap.Side.Length() : new Vector3(-along.Z, 0, along.X);
+        var beside = new Vector3(trap.Centre.X, feet.Y, trap.Centre.Z) + (away * (trap.Clear + 0.4f));
+
+        // A trap that fills the way, as a live gate across a corridor, is waited out where the feet stand.
+        return Nav.TrySample(beside, 0.5f, out _) ? Dodge(feet, beside, goal, depth + 1) : feet;
+    }
+
+    private const float BodyClearance = 1.1f;
+    private readonly HashSet<Vector3> _dodged = [];
+
+    private Level? _trapsOf;
+    private readonly List<(Collider Zone, Vector3 Centre, float Radius)> _traps = [];
+
+    /// <summary>The active trigger zones of the level's traps, found once a level.</summary>
+    private IEnumerable<(Vector3 Centre, float Radius)> Traps()
+    {
+        if (!ReferenceEquals(_trapsOf, Level))
+        {
+            _trapsOf = Level;
+            _traps.Clear();
+            foreach (var zone in Game.World.FindAll<Collider>(includeInactive: true))
+            {
+                if (zone.IsTrigger && (IsTrap(zone.Node) || (zone.Node.Parent is { } parent && IsTrap(parent))))
+                {
+                    _traps.Add((zone, default, 0));
+                }
+            }
+        }
+
+        foreach (var (zone, _, _) in _traps)
+        {
+            if (zone.Node.IsLive() && zone.Node.IsActive)
+            {
+                var bounds = zone.Bounds;
+                var size = bounds.Max - bounds.Min;
+                yield return ((bounds.Min + bounds.Max) / 2, MathF.Max(size.X, size.Z) / 2);
+            }
+        }
+    }
+
+    private static bool IsTrap(Node node) =>
+        node.Get<TeleportBase>() is not null || node.Get<Jump>() is not null || (node.Get<Knockdown>() is not null && node.Get<Explosion>() is null)
+        || node.Get<Stun>() is not null || node.Get<Slow>() is not null || node.Get<PoisonedPlant>() is not null;
 
     public void StandStill()
     {
@@ -163,6 +259,29 @@ public sealed class ScriptedPlayer(GameRig game)
             Press(menu.roleSelectScreen.buttonSelectRandom);
         }
 
+        Until(() => PlayScreen.Instance is { IsShowing: true }, 30);
+        Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
+    }
+
+    /// <summary>
+    /// Starts a run from the menu's first page in the role asked for, taking its card on the role page and watching the ad that
+    /// pays for it; a survivor takes a card that carries a gun.
+    /// </summary>
+    public void StartRunAs(bool survivor)
+    {
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        Press("START");
+        var page = MainScreen.Instance!.roleSelectScreen;
+        Until(() => IsClickable(page.buttonSelectRandom), 5);
+        Button? card = survivor
+            ? page.buttonSelectSurvivors.FirstOrDefault(c => c.Node.IsActive && Enum.TryParse<GunType>(c.weaponText.Text, out _))?.chooseSurvivorButton
+            : page.buttonSelectNextbot.FirstOrDefault(c => c.Node.IsActive)?.chooseNextbotButton;
+        if (card is null)
+        {
+            throw new InvalidOperationException($"The role page offers no {(survivor ? "survivor with a gun" : "nextbot")}.\n{DescribeScreen()}");
+        }
+
+        Press(card);
         Until(() => PlayScreen.Instance is { IsShowing: true }, 30);
         Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
     }
@@ -250,6 +369,12 @@ public sealed class ScriptedPlayer(GameRig game)
             {
                 WalkToward(target.Node.Position, InSight(aim) ? aim : null);
             }
+            else if (distance < BackAwayDistance)
+            {
+                // Too near to finish it before it strikes: step back along the mesh, keeping it in the crosshair.
+                var away = (Me.Node.Position - target.Node.Position).Flat().Normalized() * 4;
+                WalkToward(Nav.Sample(Me.Node.Position + away, 2), aim);
+            }
             else
             {
                 StandStill();
@@ -259,23 +384,86 @@ public sealed class ScriptedPlayer(GameRig game)
         StandStill();
     }
 
-    /// <summary>A nextbot: runs into the nearest survivor that lives until none is left.</summary>
+    /// <summary>
+    /// A nextbot: runs into the nearest survivor that lives until none is left, and fires the volley (F) whenever survivors are in
+    /// front and the last one has had time to land.
+    /// </summary>
     public void ChaseSurvivors(Func<bool> done, float limit = 120)
     {
         Note("chase the survivors");
+        float sinceVolley = VolleyPause;
         PlayUntil(done, limit, () =>
         {
-            if (Nearest(Level.SurvivorList) is { } target)
-            {
-                WalkToward(target.Node.Position);
-            }
-            else
+            sinceVolley += Game.FrameSeconds;
+            if (PopupHalfTime.Instance is { } drop)
             {
                 StandStill();
+                ClickThisFrame(drop.buttonClose);
+                return;
+            }
+
+            if (Nearest(Level.SurvivorList) is not { } target)
+            {
+                StandStill();
+                return;
+            }
+
+            WalkToward(target.Node.Position);
+            if (sinceVolley >= VolleyPause && Level.Started && Me.IsShootingAvailable()
+                && PlayScreen.Instance is { IsShowing: true } hud && IsClickable(hud.shootProjectileButton))
+            {
+                sinceVolley = 0;
+                Volleys++;
+                Note("fire the volley");
+                Game.World.Controls.Press(Key.F);
+                Game.World.Controls.Release(Key.F);
             }
         });
         StandStill();
     }
+
+    /// <summary>A hunter backs away from a nextbot that has come nearer than this.</summary>
+    private const float BackAwayDistance = 5;
+
+    /// <summary>Seconds between two volleys of a nextbot player.</summary>
+    private const float VolleyPause = 8;
+
+    /// <summary>
+    /// A survivor in a run with an objective: walks to it along the navigation mesh, keeping the gun on any nextbot that comes near
+    /// in sight, and once there stands still while the objective's scene plays.
+    /// </summary>
+    public void ReachObjective(Func<bool> done, float limit = 150)
+    {
+        Note($"walk from {Me.Node.Position} to the {Level.MissionType} at {Level.LevelTarget?.Node.Position}");
+        PlayUntil(done, limit, () =>
+        {
+            if (PopupHalfTime.Instance is { } drop)
+            {
+                StandStill();
+                ClickThisFrame(drop.buttonClose);
+                return;
+            }
+
+            if (Level.LevelTarget is not { isPlayerReached: false } goal || !Me.IsAlive)
+            {
+                StandStill();
+                return;
+            }
+
+            Vector3? aim = null;
+            if (Nearest(Level.NextbotList) is { } threat && Vector3.Distance(threat.Node.Position, Me.Node.Position) < ShootingRange)
+            {
+                var body = threat.Node.Position + new Vector3(0, 1.2f, 0);
+                aim = InSight(body) ? body : null;
+            }
+
+            WalkToward(goal.Node.Position, aim);
+        });
+        StandStill();
+    }
+
+    /// <summary>Nextbots nearer than this are shot at on the way to an objective.</summary>
+    private const float ShootingRange = 14;
 
     /// <summary>A survivor that shoots no one: keeps away from the nextbots, looking at the floor ahead so that the gun finds nothing.</summary>
     public void EvadeNextbots(Func<bool> done, float limit = 120)
@@ -333,6 +521,7 @@ public sealed class ScriptedPlayer(GameRig game)
 
     private readonly HashSet<string> _feed = [];
     private (int Nextbots, int Survivors, bool Alive) _seen;
+    private Vector3 _lastFeet;
 
     /// <summary>Notes every change of the counters and of the player's life.</summary>
     private void Watch()
@@ -351,6 +540,13 @@ public sealed class ScriptedPlayer(GameRig game)
             }
         }
 
+        var feet = level.CurPlayer.Node.Position;
+        if (_lastFeet != default && Vector3.Distance(feet, _lastFeet) > 3)
+        {
+            Note($"moved at once from {_lastFeet} to {feet}");
+        }
+
+        _lastFeet = feet;
         var now = (level.NextbotList.Count(n => n.IsAlive), level.SurvivorList.Count(s => s.IsAlive), level.CurPlayer.IsAlive);
         if (now != _seen)
         {

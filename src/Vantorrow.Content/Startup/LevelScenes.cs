@@ -32,9 +32,6 @@ public static class LevelScenes
             survivorPositionsList = [.. plan.Survivors.Select((spot, i) => Point(spawns, $"Survivor {i}", spot))],
         });
 
-        PathLine.Place(level);
-        TitanStage.Place(root);
-
         var variants = level.Child("Variants");
         var cameras = plan.Variants.Select((variant, i) => IntroCamera(variants, i, variant)).ToArray();
         var starts = plan.Variants.Select((variant, i) => Point(variants, $"Start {i}", variant.Start)).ToArray();
@@ -88,6 +85,10 @@ public static class LevelScenes
             levelMusic = level.Add(new LevelMusic { mapTheme = map.Theme }),
             nextbotWayPointsContainers = routes,
         });
+
+        // After the objectives, so that the bay reaches every titan core of the scene.
+        PathLine.Place(level);
+        TitanStage.Place(root);
     }
 
     private static Node Point(Node parent, string name, Spot spot)

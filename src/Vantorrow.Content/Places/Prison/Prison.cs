@@ -125,7 +125,7 @@ public sealed partial class Prison
         plan.Mark(MarkKind.Coins, _visiting.At(0, -3, East), _laundry.At(-2, 0, East));
         plan.Mark(MarkKind.SpeedBoost, _corridor.At(0, 0), _yard.At(14, -6), _blockA.At(-7.4f, 2, up: Upstairs));
         plan.Mark(MarkKind.Weapon, _guards.At(-4, 2), _canteen.At(0, 4), _yard.At(-6, 6), _blockB.At(0, 8));
-        plan.Mark(MarkKind.Barrel, _laundry.At(9.6f, 5.6f), _yard.At(33.5f, 8.5f), _showers.At(-9.6f, -5.6f), _blockB.At(-5.4f, -15.6f));
+        plan.Mark(MarkKind.Barrel, _laundry.At(6, -3.6f), _yard.At(33.5f, 8.5f), _showers.At(-9.6f, -5.6f), _blockB.At(-5.4f, -15.6f));
         plan.Mark(MarkKind.Billboard, _blockA.NorthWall.At(0, up: 5.8f), _canteen.EastWall.At(-2, up: 2.6f), _yard.SouthWall.At(-18, up: 3));
         plan.Mark(MarkKind.MusicBox, _guards.At(5.6f, 5.6f, facing: 225));
         plan.Mark(MarkKind.JumpPad, _yard.At(-20, 6));

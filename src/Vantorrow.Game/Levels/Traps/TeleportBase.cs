@@ -15,7 +15,7 @@ public sealed class TeleportBase : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.GetInParent<Character>() is not { IsActive: true, IsAlive: true } character || destination._sent.Contains(character))
+        if (other.Get<Character>() is not { IsActive: true, IsAlive: true } character || destination._sent.Contains(character))
         {
             return;
         }
@@ -26,7 +26,7 @@ public sealed class TeleportBase : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Node.GetInParent<Character>() is { } character)
+        if (other.Get<Character>() is { } character)
         {
             destination._sent.Remove(character);
         }

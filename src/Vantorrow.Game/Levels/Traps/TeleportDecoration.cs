@@ -7,7 +7,7 @@ public sealed class TeleportDecoration : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.GetInParent<Character>() is { IsActive: true, IsAlive: true })
+        if (other.Get<Character>() is { IsActive: true, IsAlive: true })
         {
             teleportEffect.Restart();
         }
@@ -15,7 +15,7 @@ public sealed class TeleportDecoration : Component, ITriggerEnter, ITriggerExit
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.Node.GetInParent<Character>() is { IsActive: true, IsAlive: true })
+        if (other.Get<Character>() is { IsActive: true, IsAlive: true })
         {
             teleportEffect.SetActive(false);
         }
