@@ -5,7 +5,7 @@ public sealed class BonusEnemyBehavior : QVBehaviour
 {
     private const float DisappearDelay = 1.5f;
 
-    public required BonusEnemy controller;
+    public BonusEnemy controller = null!;
     public required BonusEnemyModel model;
     public required NavAgent agent;
     public Node? shadow;
@@ -33,7 +33,7 @@ public sealed class BonusEnemyBehavior : QVBehaviour
         yield return Yielders.Get(DisappearDelay);
         ExplosionEffectContainer.Existing?.InstantiateEffect(model.ModelTransform.Position, Quaternion.Identity, controller.IsFlying);
         shadow?.SetActive(false);
-        BonusEnemyContainer.Instance?.MakeEnemyBackToPool(controller);
         BonusLevel.Instance?.ReduceToiletNumber();
+        BonusEnemyContainer.Instance?.MakeEnemyBackToPool(controller);
     }
 }

@@ -7,7 +7,7 @@ public sealed class BonusEnemyModel : QVBehaviour
     private const float FlyingChance = 0.25f;
 
     public required Node modelContainer;
-    public required BonusEnemy controller;
+    public BonusEnemy controller = null!;
 
     private NextbotPart? _parts;
     private Animator? _animator;

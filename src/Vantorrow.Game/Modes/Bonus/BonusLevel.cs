@@ -158,7 +158,6 @@ public sealed class BonusLevel : QVBehaviour, IArena
         _curTitanType = Gm.data.titanInstall.data.currentType;
         timer.SetLevelStarted(false);
         PlacePlayer(active: false);
-        BonusMainScreen.Show();
     }
 
     protected override void OnFrame()
