@@ -39,7 +39,7 @@ public static class BonusCity
 
     private static void Draw(Plan plan)
     {
-        plan.Lighting = Lighting.Daylight;
+        plan.Lighting = Lighting.Daylight with { FogDensity = .0018f, Grain = 4 };
         var skyline = new WallStyle(Patterns.Tiles(0x5A6EA8, 0x8CA8E0, grout: Night, size: 5));
         var city = plan.Room("City", x: (-Edge, Edge), z: (-Edge, Edge), new(Patterns.Mottled(0x5C5F78, size: 6)) { Walls = skyline },
             height: SkylineHeight, title: "TITAN CITY");

@@ -35,14 +35,14 @@ public static class BonusPanels
 
     public static BonusPlayScreen Play()
     {
-        var frame = Picture(Skins.Outlined(28, White), 1920 + 40, 1080 + 40).Tinted(White, 0.5f).Named("Titan frame");
-        var pov = Picture(HudArt.Crosshair, 150).Tinted(White, 0.35f).Named("Titan sight");
+        var frame = Picture(Skins.Vignette, 0, 0).Stretch().Named("Titan frame");
+        var pov = Picture(Skins.Glow, 190).Named("Titan sight");
         return Sheet(
                 Sheet(frame, pov).Having(new TitanPOV
                 {
                     pov = pov.Part,
                     frame = frame.Part,
-                    titanColorDict = FrameColors.ToDictionary(pair => pair.Type, pair => Color.Hex(pair.Color)),
+                    titanColorDict = FrameColors.ToDictionary(pair => pair.Type, pair => Color.Hex(pair.Color, 0.35f)),
                 }),
                 Crosshair().As(out var crosshair),
                 ReloadRing().As(out var reload),
@@ -73,7 +73,7 @@ public static class BonusPanels
 
     public static BonusVictoryScreen Victory() => Sheet(
             Veil(Teal),
-            Heading("TITAN VICTORY!", Icons.Titan, Orange),
+            Heading("VICTORY!", Icons.Titan, Orange),
             SkinOffer(out var skin),
             Multipliers(out var multipliers),
             MultipliedClaim().As(out var multiplied),

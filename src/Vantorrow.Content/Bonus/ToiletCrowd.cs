@@ -52,7 +52,7 @@ public static class ToiletCrowd
         var root = new Node("Toilet_" + name);
         var parts = root.Child("Parts");
         parts.Add(new Animator(Moves));
-        var waddle = parts.Child(Waddle, scale: NextbotLooks.RigScale);
+        var waddle = parts.Child(Waddle, scale: 1.2f);
         var heads = HeadRecipes.Select((head, i) => Part(waddle, "Head_" + head.Name, HeadMeshes[i], V(0, 2.3f, -.2f))).ToArray();
         var shoes = ShoeRecipes.Select((shoe, i) => Part(waddle, "Shoe_" + shoe.Name, ShoeMeshes[i], default)).ToArray();
         foreach (int side in new[] { -1, 1 })
