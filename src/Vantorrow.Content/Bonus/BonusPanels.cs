@@ -53,7 +53,7 @@ public static class BonusPanels
                     .With(Picture(Icons.Monster, 58).At(-130, 2), Text("Destroyed: 0", 32, width: 250).As(out var destroyed).At(30, 2)),
                 Purse(height: 56),
                 Banner(out var banner),
-                IntroLine().As(out var intro),
+                IntroLine(size: 60).As(out var intro),
                 Notices(out var notices))
             .AsScreen(new BonusPlayScreen
             {
