@@ -1,4 +1,5 @@
 using Vantorrow.Content.Actors;
+using Vantorrow.Content.Bonus;
 using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Content.Setup;
@@ -12,6 +13,7 @@ public static class GameTuning
         CastCatalogue.Fill(config);
         config.extraFeatureConfig.nameList = Names.Json;
         MetagameTuning.Fill(config.extraFeatureConfig);
+        config.bonusLevelConfig.toiletPrefab = [.. ToiletCrowd.Looks];
         return config;
     }
 }

@@ -1,3 +1,4 @@
+using Vantorrow.Content.Bonus;
 using Vantorrow.Content.Interface;
 using Vantorrow.Content.Screens;
 
@@ -6,5 +7,5 @@ namespace Vantorrow.Content.Setup;
 /// <summary>The templates of every screen and popup, by panel id.</summary>
 public static class PanelCatalogue
 {
-    public static IEnumerable<PanelTemplate> All => [.. CommonPanels.All, .. CampaignPanels.All, .. MetagamePanels.All];
+    public static IEnumerable<PanelTemplate> All => [.. CommonPanels.All, .. CampaignPanels.All, .. MetagamePanels.All, .. BonusPanels.All];
 }

@@ -21,7 +21,7 @@ public static class ArmModels
 
         if (skin.Costume is Robot)
         {
-            skin.AddCannon(skeleton);
+            Bonus.TitanArm.Fit(arm, skin.AddCannon(skeleton));
         }
 
         return arm;
