@@ -1,4 +1,5 @@
 using Vantorrow.Content.Actors;
+using Vantorrow.Content.Boss;
 using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Content.Setup;
@@ -10,6 +11,7 @@ public static class GameTuning
     {
         var config = new GameConfig();
         CastCatalogue.Fill(config);
+        BossTuning.Fill(config);
         config.extraFeatureConfig.nameList = Names.Json;
         MetagameTuning.Fill(config.extraFeatureConfig);
         return config;

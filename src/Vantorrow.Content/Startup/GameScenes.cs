@@ -1,3 +1,4 @@
+using Vantorrow.Content.Boss;
 using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Startup;
@@ -10,6 +11,7 @@ public static class GameScenes
         Scenes.Register((int)SceneIndex.Logo, BootScenes.Logo);
         Scenes.Register((int)SceneIndex.Splash, BootScenes.Splash);
         Scenes.Register((int)SceneIndex.Gameplay, BootScenes.Gameplay);
+        Scenes.Register((int)SceneIndex.Boss, BossScene.Recipe);
         foreach (var map in Maps.All)
         {
             Scenes.Register(map.Scene, LevelScenes.Of(map));

@@ -36,6 +36,13 @@ public sealed class ShopScreen : UIPanel
     private static void GoBack()
     {
         Feedback.Press();
-        MainScreen.Show();
+        if (GameManager.CurrentGameMode == GameMode.Boss)
+        {
+            BossMainScreen.Show();
+        }
+        else
+        {
+            MainScreen.Show();
+        }
     }
 }

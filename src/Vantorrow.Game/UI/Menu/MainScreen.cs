@@ -11,6 +11,7 @@ public sealed class MainScreen : LobbyScreen
     private const int RoleCycle = 5;
 
     public required FirstScreen firstScreen;
+    public required FightBossButton buttonBossMode;
 
     private bool _playedOnce;
 
@@ -67,6 +68,20 @@ public sealed class MainScreen : LobbyScreen
         {
             PopupGift.Show();
         }
+    }
+
+    /// <summary>The boss button: into the boss mode from the displayed level 5, else a word on when it opens.</summary>
+    public void SwitchPlayMode()
+    {
+        AudioAssistant.Shot(TypeSound.Button);
+        if (!FightBossButton.IsOpen(User))
+        {
+            PopupNotification.Show("YOU HAVE TO REACH LEVEL 5 TO FIGHT BOSS", 3);
+            return;
+        }
+
+        Gm.SwitchScene(SceneIndex.Boss);
+        AnalyticManager.LogEvent(Cfg.gameCfg.analyticConfig.enterBossModeEvent, AnalyticParam.level, (User.level + User.tutLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
     public void ShowShop()
