@@ -124,7 +124,7 @@ public sealed class CampaignRig : Sandbox
         }
     }
 
-    private static void BuildGui()
+    internal static void BuildGui()
     {
         var root = new Node("GUI");
         Canvas Layer(string name) => root.Child(name).Add<Canvas>();

@@ -32,7 +32,7 @@ public sealed class BossDefeatScreen : ReviveScreen
     /// <summary>The boss keeps its health; the display comes back without the count-down.</summary>
     protected override void Revive()
     {
-        BossLevelController.Instance?.CurrentLevel?.RevivePlayer(0);
+        (Arena.Current as BossLevel)?.RevivePlayer(0);
         BossPlayScreen.Show(levelStart: false);
     }
 }

@@ -42,7 +42,7 @@ public sealed class BossPlayScreen : FightHud
 
     public void Init(bool levelStart)
     {
-        _currentLevel = BossLevelController.Instance!.CurrentLevel!;
+        _currentLevel = (BossLevel)Arena.Current!;
         ToggleBuffButton();
         ShowPlayerState();
         UpdateBossHealth();
