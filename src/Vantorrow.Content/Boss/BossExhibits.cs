@@ -12,9 +12,25 @@ public static class BossExhibits
     public static IEnumerable<Exhibit> All =>
     [
         Studio.LineUp("boss/bodies", BossBodies.All.Select(body => (Action<Node>)(stand => body.Spawn(stand).SetActive(true))), yaw: 25),
+        Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
+        new("boss/dust", Dust),
         .. PlaceExhibits.Of(Places.Arena.Place),
         new("boss/mode", Visit),
     ];
+
+    /// <summary>A stomp of reach 2, early and late in its cloud.</summary>
+    private static void Dust(IShowroom room)
+    {
+        Studio.Frame(room.Root, Bounds.Around(new Vector3(0, 1, 0), new Vector3(6, 2.5f, 6)), pitch: 20);
+        var dust = BossProps.Dust.Spawn(room.Root);
+        dust.LocalScale = new Vector3(2);
+        dust.SetActive(true);
+        foreach (var (moment, wait) in new[] { ("early", 0.1f), ("late", 0.45f) })
+        {
+            room.Run(wait);
+            room.Snap(moment);
+        }
+    }
 
     private static void Visit(IShowroom room)
     {
