@@ -39,6 +39,44 @@ public sealed class BossRoadTests
         Assert.NotSame(boss, ScriptedPlayer.BossMap.CurBoss);
     }
 
+    [Fact]
+    public void The_boss_button_stays_locked_below_level_5_and_lights_up_once_the_mode_is_introduced()
+    {
+        BelowLevel5();
+        IntroducedAtLevel5();
+    }
+
+    private static void BelowLevel5()
+    {
+        using var game = new GameRig();
+        var me = new ScriptedPlayer(game);
+        game.StartGame(savedGame: """{"user":{"tutLevel":2,"level":1,"hasPlayerDoneTutorial":true,"isConsentUpdated":true}}""");
+
+        // Displayed level 4: no introduction, a padlock, and a word on when the mode opens.
+        me.Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        var tile = MainScreen.Instance!.buttonBossMode;
+        Assert.Null(PopupIntroduceBoss.Instance);
+        Assert.True(tile.notFightable.IsActive && !tile.fightable.IsActive);
+        me.Press(tile.Node.Need<Button>());
+        me.WaitToSee("YOU HAVE TO REACH LEVEL 5 TO FIGHT BOSS", limit: 2);
+        Assert.Null(BossMainScreen.Instance);
+    }
+
+    /// <summary>Displayed level 5, not yet introduced: the popup comes with the menu, and the tile lights up when its copy lands.</summary>
+    private static void IntroducedAtLevel5()
+    {
+        using var next = new GameRig();
+        var player = new ScriptedPlayer(next);
+        next.StartGame(savedGame: """{"user":{"tutLevel":2,"level":2,"hasPlayerDoneTutorial":true,"isConsentUpdated":true}}""");
+        player.Until(() => PopupIntroduceBoss.Instance is not null, 60);
+        var lit = MainScreen.Instance!.buttonBossMode;
+        Assert.True(lit.notFightable.IsActive);
+        player.Press(PopupIntroduceBoss.Instance!.okButton);
+        player.Until(() => lit.fightable.IsActive, 5);
+        Assert.False(lit.notFightable.IsActive);
+        Assert.True(GameManager.Instance.data.user.hasIntroducedBoss);
+    }
+
     private static GameConfig Tuning => ConfigManager.Instance.gameCfg;
 
     private static GameManager Gm => GameManager.Instance;

@@ -34,6 +34,20 @@ public static class BossLobby
                 Confetti(aim: 0).AsNode(out var burst))
             .Having(new FightBossButton { fightable = open, notFightable = locked, notif = badge, introduceEffect = burst, animationCurve = HudArt.Beat }, out button);
 
+    /// <summary>The copy of the boss tile that flies to the menu's tile when the mode opens.</summary>
+    public static Template<Node> FlyingTile { get; } = new("Boss tile copy", () =>
+        Box(156, 156).With(Glow(360, 360, Gold, alpha: 0.6f), TileButton(Icons.Boss, "BOSS", Red).Set(button => button.Interactable = false)).Node, startsActive: false);
+
+    /// <summary>Tells that the boss mode has opened.</summary>
+    public static PopupIntroduceBoss Introduction() => Sheet(
+            Dim(),
+            Dialog("NEW MODE!", 1000, 680, ribbon: Red).With(
+                Prize(Icons.Boss, 230, Gold).At(-280, 40),
+                Title("BOSS FIGHT", 84, Gold).At(170, 120),
+                Paragraph($"A {Colored("giant boss")} waits in the stadium.\nBeat it for a big reward!", 520, 200, size: 42).At(170, -20),
+                TextButton("LET'S GO!", Lime, width: 420).Sounding().Shining().As(out var ok).At(Anchor.Bottom, 0, 130)))
+        .AsPopup(new PopupIntroduceBoss { okButton = ok });
+
     private static Widget FirstPage(out BossFirstScreen page) => Sheet(
             Ribbon("BOSS LEVEL 1", width: 620, Red, textColor: White).At(Anchor.Top, 0, -81).SlidingIn(0, 240).AsLabel(out var level),
             Recommendation(out var recommendation),

@@ -9,5 +9,6 @@ public static class BossPanels
         CampaignPanels.Panel(UiPanelType.BossPlayScreen, BossHud.Build),
         CampaignPanels.Panel(UiPanelType.BossVictoryScreen, BossResults.Victory),
         CampaignPanels.Panel(UiPanelType.BossDefeatScreen, BossResults.Defeat),
+        CampaignPanels.Panel(UiPanelType.PopupIntroduceBoss, BossLobby.Introduction),
     ];
 }

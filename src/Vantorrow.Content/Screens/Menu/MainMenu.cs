@@ -14,7 +14,7 @@ public static class MainMenu
             FirstPage(out var first, out var fightBoss).Hidden(),
             RolePages.Choice("CHOOSE YOUR ROLE", nextbotCards: 3, survivorCards: 4, out var choice).Hidden(),
             RolePages.Intro(out var intro).Hidden());
-        return sheet.AsScreen(new MainScreen { firstScreen = first, buttonBossMode = fightBoss, roleSelectScreen = choice, roleIntroScreen = intro });
+        return sheet.AsScreen(new MainScreen { firstScreen = first, buttonBossMode = fightBoss, buttonBossPrefab = BossLobby.FlyingTile, roleSelectScreen = choice, roleIntroScreen = intro });
     }
 
     private static Widget FirstPage(out FirstScreen page, out FightBossButton fightBoss) => Sheet(
