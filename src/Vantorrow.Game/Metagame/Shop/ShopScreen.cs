@@ -36,13 +36,6 @@ public sealed class ShopScreen : UIPanel
     private static void GoBack()
     {
         Feedback.Press();
-        if (GameManager.CurrentGameMode == GameMode.Boss)
-        {
-            BossMainScreen.Show();
-        }
-        else
-        {
-            MainScreen.Show();
-        }
+        LobbyScreen.ShowOfMode();
     }
 }
