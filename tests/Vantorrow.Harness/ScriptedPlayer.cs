@@ -17,7 +17,11 @@ public sealed class ScriptedPlayer(GameRig game)
     /// <summary>The campaign level that is loaded.</summary>
     public static Level Level => LevelController.Instance.CurrentLevel;
 
-    public static Player Me => Level.CurPlayer;
+    /// <summary>The player of the fight under way, in either mode.</summary>
+    public static Player Me => (Arena.Current as BossLevel)?.CurPlayer ?? Level.CurPlayer;
+
+    /// <summary>The boss map that is built.</summary>
+    public static BossLevel BossMap => BossLevelController.Instance!.CurrentLevel!;
 
     /// <summary>The kills that the kill feed has credited to the player.</summary>
     public int Kills { get; private set; }
@@ -284,6 +288,48 @@ public sealed class ScriptedPlayer(GameRig game)
         Press(card);
         Until(() => PlayScreen.Instance is { IsShowing: true }, 30);
         Note($"the run begins as {(Level.IsPlayerSurvivor() ? $"a survivor with {Me.CurrentCombatType}" : "a nextbot")}");
+    }
+
+    /// <summary>From the main menu's boss button to the first page of the boss lobby.</summary>
+    public void EnterBossMode()
+    {
+        Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        Press(MainScreen.Instance!.buttonBossMode.Node.Need<Button>());
+        Until(() => BossMainScreen.Instance is { IsOnFirstPage: true }, 60);
+    }
+
+    /// <summary>Starts a boss fight from the lobby's first page with the free random gun, and waits for the display.</summary>
+    public void StartBossFight()
+    {
+        Until(() => BossMainScreen.Instance is { IsOnFirstPage: true }, 60);
+        Press("START");
+        Press(BossMainScreen.Instance!.roleSelectScreen.buttonSelectRandom);
+        Until(() => BossPlayScreen.Instance is { IsShowing: true }, 30);
+        Note($"the boss fight begins with {Me.CurrentGunType}");
+    }
+
+    /// <summary>Keeps the boss in the crosshair, so that the gun fires at it, and walks up to it until it is near enough to notice.</summary>
+    public void FaceTheBoss(Func<bool> done, float limit = 90, float closeTo = 7)
+    {
+        Note("close in on the boss and keep it in sight");
+        PlayUntil(done, limit, () =>
+        {
+            if (BossMap.CurBoss is not { } boss)
+            {
+                StandStill();
+                return;
+            }
+
+            if (Vector3.Distance(boss.Node.Position, Me.Node.Position) > closeTo)
+            {
+                WalkToward(boss.Node.Position, boss.TargetWP.Position);
+            }
+            else
+            {
+                StandStill();
+                LookAt(boss.TargetWP.Position);
+            }
+        });
     }
 
     /// <summary>Clicks through the guide that the tutorial lays over the first seconds of a run.</summary>

@@ -1,5 +1,6 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Bonus;
+using Vantorrow.Content.Boss;
 using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Content.Setup;
@@ -11,6 +12,7 @@ public static class GameTuning
     {
         var config = new GameConfig();
         CastCatalogue.Fill(config);
+        BossTuning.Fill(config);
         config.extraFeatureConfig.nameList = Names.Json;
         MetagameTuning.Fill(config.extraFeatureConfig);
         config.bonusLevelConfig.toiletPrefab = [.. ToiletCrowd.Looks];

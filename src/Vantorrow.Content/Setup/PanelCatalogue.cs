@@ -7,5 +7,6 @@ namespace Vantorrow.Content.Setup;
 /// <summary>The templates of every screen and popup, by panel id.</summary>
 public static class PanelCatalogue
 {
-    public static IEnumerable<PanelTemplate> All => [.. CommonPanels.All, .. CampaignPanels.All, .. MetagamePanels.All, .. BonusPanels.All];
+    public static IEnumerable<PanelTemplate> All =>
+        [.. CommonPanels.All, .. CampaignPanels.All, .. MetagamePanels.All, .. BossPanels.All, .. BonusPanels.All];
 }

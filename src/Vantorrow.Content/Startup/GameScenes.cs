@@ -1,4 +1,5 @@
 using Vantorrow.Content.Bonus;
+using Vantorrow.Content.Boss;
 using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Startup;
@@ -12,6 +13,7 @@ public static class GameScenes
         Scenes.Register((int)SceneIndex.Splash, BootScenes.Splash);
         Scenes.Register((int)SceneIndex.Gameplay, BootScenes.Gameplay);
         Scenes.Register((int)SceneIndex.Bonus, BonusScene.Recipe);
+        Scenes.Register((int)SceneIndex.Boss, BossScene.Recipe);
         foreach (var map in Maps.All)
         {
             Scenes.Register(map.Scene, LevelScenes.Of(map));

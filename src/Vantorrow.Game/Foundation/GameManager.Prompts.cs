@@ -17,7 +17,7 @@ public sealed partial class GameManager
         }
 
         data.user.giftTimer -= Time.Delta;
-        if (data.user.giftTimer <= 0 && MainScreen.Instance is { Node.ActiveSelf: true, CurrentPhase: MainScreenPhase.FirstScreen })
+        if (data.user.giftTimer <= 0 && LobbyScreen.OfMode is { Node.ActiveSelf: true, CurrentPhase: MainScreenPhase.FirstScreen })
         {
             PopupGift.Show();
         }

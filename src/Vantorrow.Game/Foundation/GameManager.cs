@@ -60,7 +60,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 CurrentGameMode = GameMode.Bonus;
                 break;
             case SceneIndex.Boss:
-                LoadingManager.Instance.LoadScene(sceneId);
+                LoadingManager.Instance.LoadScene(sceneId, BossMainScreen.Show);
                 CurrentGameMode = GameMode.Boss;
                 break;
             case SceneIndex.Gameplay:

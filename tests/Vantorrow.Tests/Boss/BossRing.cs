@@ -1,5 +1,7 @@
 using Vantorrow.Content.Actors;
 using Vantorrow.Content.Boss;
+using Vantorrow.Content.Screens;
+using Vantorrow.Tests.Levels;
 using Vantorrow.Tests.Characters;
 
 namespace Vantorrow.Tests.Boss;
@@ -14,6 +16,13 @@ public sealed class BossRing : IDisposable
         GameManager.CurrentGameMode = GameMode.Boss;
         CombatArena.User.bossLevel = bossLevel;
         GameConfig config = CombatArena.Config;
+
+        // The display and the result screens open as in the game, with a voice to play their music and a skin to offer.
+        CampaignRig.BuildGui();
+        ConfigManager.Instance.uiConfig.panelInstances.AddRange(BossPanels.All);
+        Node sound = Arena.Root("Sound");
+        sound.Add(new AudioAssistant { music = sound.Add<SoundSource>(), sfx = sound.Add<SoundSource>() });
+        config.survivorModelConfig.survivorModelInfors = [new() { survivorModelPrefab = new Template<Node>("Milo", () => new Node("Milo")), survivorAvatar = null!, survivorIcon = null! }];
         config.bossLevelManagerConfig.bossPrefab = BossActor.Template;
         config.bossLevelManagerConfig.playerPrefab = PlayerActor.Template;
         config.bossModelConfig.bossModelInfors = [new() { bossModelPrefab = Body }];

@@ -51,7 +51,7 @@ public sealed class MapRunTests
         var me = new ScriptedPlayer(game);
         game.StartGame(savedGame: SaveFormat.Write(new GameData
         {
-            user = { isConsentUpdated = true, tutLevel = 2, hasPlayerDoneTutorial = true, level = level },
+            user = { isConsentUpdated = true, tutLevel = 2, hasPlayerDoneTutorial = true, hasIntroducedBoss = true, level = level },
         }));
 
         me.StartRunAs(survivor);

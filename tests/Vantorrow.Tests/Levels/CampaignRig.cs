@@ -124,7 +124,7 @@ public sealed class CampaignRig : Sandbox
         }
     }
 
-    private static void BuildGui()
+    internal static void BuildGui()
     {
         var root = new Node("GUI");
         Canvas Layer(string name) => root.Child(name).Add<Canvas>();
@@ -144,7 +144,7 @@ public sealed class CampaignRig : Sandbox
     private static void Configure()
     {
         var config = ConfigManager.Instance;
-        config.uiConfig.panelInstances.AddRange(CampaignPanels.All);
+        config.uiConfig.panelInstances.AddRange([.. CampaignPanels.All, .. BossPanels.All]);
         config.audioCfg.listBgm.AddRange(new[] { "LoadingTheme", "SelectTheme", "BossMainTheme", "HotelMain" }.Select(name => new Bgm(name, new(name, 60, () => []))));
         var game = config.gameCfg;
         game.extraFeatureConfig.nameList = Names.Json;

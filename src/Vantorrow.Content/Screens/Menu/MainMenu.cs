@@ -11,18 +11,18 @@ public static class MainMenu
     public static MainScreen Build()
     {
         var sheet = Sheet(
-            FirstPage(out var first).Hidden(),
+            FirstPage(out var first, out var fightBoss).Hidden(),
             RolePages.Choice("CHOOSE YOUR ROLE", nextbotCards: 3, survivorCards: 4, out var choice).Hidden(),
             RolePages.Intro(out var intro).Hidden());
-        return sheet.AsScreen(new MainScreen { firstScreen = first, roleSelectScreen = choice, roleIntroScreen = intro });
+        return sheet.AsScreen(new MainScreen { firstScreen = first, buttonBossMode = fightBoss, buttonBossPrefab = BossLobby.FlyingTile, roleSelectScreen = choice, roleIntroScreen = intro });
     }
 
-    private static Widget FirstPage(out FirstScreen page) => Sheet(
+    private static Widget FirstPage(out FirstScreen page, out FightBossButton fightBoss) => Sheet(
             Progress(out var progress),
             SettingsButton(out var util),
             Purse(),
             TileColumn(side: -1, Shop.Tile(), SupportTiles(out var support)),
-            TileColumn(side: 1, DailyReward.Tile()),
+            TileColumn(side: 1, DailyReward.Tile(), BossLobby.FightTile(out fightBoss)),
             Upgrades.Cards(out var upgrades),
             StartButton(static () => MainScreen.Instance?.StartGame()))
         .Named("First page")

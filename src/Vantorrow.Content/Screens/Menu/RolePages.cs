@@ -19,7 +19,7 @@ public static class RolePages
                 Ribbon(title, width: 860, Pink, textColor: White).At(Anchor.Top, 0, -81).SlidingIn(0, 200),
                 Column(
                     gap: 26,
-                    Row(gap: 30, Enumerable.Range(0, nextbotCards).Select(i => NextbotCard(out nextbots[i]).PoppingIn(i * 0.06f))),
+                    nextbotCards > 0 ? Row(gap: 30, Enumerable.Range(0, nextbotCards).Select(i => NextbotCard(out nextbots[i]).PoppingIn(i * 0.06f))) : null,
                     Row(gap: 30, Enumerable.Range(0, survivorCards).Select(i => SurvivorCard(out survivors[i]).PoppingIn(i * 0.06f))),
                     TextButton("RANDOM", Lime, width: 500, height: 126, Icons.Dice).Shining().As(out var random).PoppingIn(0.25f)
                         .With(Chip("FREE", Pink, width: 130, height: 46).At(Anchor.TopRight, -26, -2).Turned(-10))).At(0, -44))

@@ -36,6 +36,6 @@ public sealed class ShopScreen : UIPanel
     private static void GoBack()
     {
         Feedback.Press();
-        MainScreen.Show();
+        LobbyScreen.ShowOfMode();
     }
 }

@@ -48,6 +48,6 @@ public sealed class LuckyWheelScreen : UIPanel
     private static void GoBack()
     {
         Feedback.Press();
-        MainScreen.Show();
+        LobbyScreen.ShowOfMode();
     }
 }

@@ -12,6 +12,7 @@ public sealed class BossLevel : QVBehaviour, IArena
 
     private readonly BossLevelCharacterData _charData = new();
     private readonly BossLevelStat _stat = new();
+    private CameraEventController _cameraEvents = null!;
 
     /// <summary>The fight has ended; only a revive or a new preparation takes that back.</summary>
     public bool Notified { get; set; }
@@ -38,14 +39,8 @@ public sealed class BossLevel : QVBehaviour, IArena
 
     private GameData.UserData User => Gm.data.user;
 
-    /// <summary>Asks for the fight's display: with the intro count the first time on this map.</summary>
-    public event Action<bool>? PlayScreenRequested;
-
-    /// <summary>Asks for a result screen once the fight's end has played out.</summary>
+    /// <summary>Raised as a result screen opens, with what the fight pays.</summary>
     public event Action<BossEnding>? Ended;
-
-    /// <summary>The boss has been hit; the display refreshes its bar.</summary>
-    public event Action<Boss>? BossHealthChanged;
 
     public Vector3 GetPlayerPosition() => CurPlayer.CurrentPosition;
 
@@ -105,6 +100,7 @@ public sealed class BossLevel : QVBehaviour, IArena
     public void InitializeVariable()
     {
         Notified = false;
+        _cameraEvents.AwaitPlayerView();
         SetActiveLevelCamera(false);
         if (_charData.curBoss is { } boss)
         {
@@ -119,8 +115,9 @@ public sealed class BossLevel : QVBehaviour, IArena
 
     public void EnablePlayScreen()
     {
-        PlayScreenRequested?.Invoke(!_stat.levelHadStarted);
+        BossPlayScreen.Show(!_stat.levelHadStarted);
         _stat.levelHadStarted = true;
+        BossPlayScreen.Instance?.GetPlayerMovementControllerForPlayScreen(CurPlayer.PlayerMovementController);
     }
 
     /// <summary>Starts or stops the fight. A start holds the boss still through the display's count-down.</summary>
@@ -182,6 +179,7 @@ public sealed class BossLevel : QVBehaviour, IArena
         StartLevel(false);
         CurPlayer.TurnOnCamera(false);
         CurPlayer.TurnOnEndGameCamera(true, victory || !killer.IsLive(), killer.IfLive(), true);
+        BossPlayScreen.Instance?.HideReloadAndJumpButton();
         StartRoutine(victory ? ShowVictory() : ShowDefeat(killer.IsLive()));
     }
 
@@ -227,20 +225,19 @@ public sealed class BossLevel : QVBehaviour, IArena
         }
     }
 
-    /// <summary>A buff notice for the display to show.</summary>
-    public event Action<string>? Notice;
-
     public int GetTotalActionBonus() => Config.financeConfig.baseBonusPerHPPercent * (CurBoss?.GetLostHPPercent() ?? 0);
 
     public int GetTotalVictoryReward(bool killedBoss) => (killedBoss ? Config.financeConfig.baseBonusEachBossVictory : 0) + GetTotalActionBonus();
 
     internal void RaiseBossHealthChanged()
     {
-        if (CurBoss is { } boss)
+        if (BossPlayScreen.Instance is { IsShowing: true } hud)
         {
-            BossHealthChanged?.Invoke(boss);
+            hud.UpdateBossHealth();
         }
     }
+
+    protected override void OnCreate() => _cameraEvents = Node.Add<CameraEventController>();
 
     protected override void OnEnable()
     {
@@ -331,7 +328,10 @@ public sealed class BossLevel : QVBehaviour, IArena
     {
         CurPlayer.PlayBuffEffect(true);
         AudioAssistant.Shot(TypeSound.Buff);
-        Notice?.Invoke(notice);
+        if (BossPlayScreen.Instance is { IsShowing: true } hud)
+        {
+            hud.ShowPlayerNotification(notice, false);
+        }
     }
 
     /// <summary>The first start or win against each of the first three bosses is reported once.</summary>
@@ -360,7 +360,9 @@ public sealed class BossLevel : QVBehaviour, IArena
         AudioAssistant.Shot(TypeSound.BossVictory);
         yield return Yielders.Get(VictoryDelay);
         ReportFirst(Config.analyticConfig.winBossEvent, started: false);
-        Ended?.Invoke(new BossEnding(true, false, GetTotalVictoryReward(true), GetTotalActionBonus()));
+        var ending = new BossEnding(true, false, GetTotalVictoryReward(true), GetTotalActionBonus());
+        Ended?.Invoke(ending);
+        BossVictoryScreen.Show(true, ending.TotalReward, ending.ActionBonus);
     }
 
     private IEnumerator<Wait> ShowDefeat(bool killed)
@@ -373,7 +375,9 @@ public sealed class BossLevel : QVBehaviour, IArena
         }
 
         yield return Yielders.Get(killed ? delay : delay * 0.5f);
-        Ended?.Invoke(new BossEnding(false, killed, 0, GetTotalActionBonus()));
+        var ending = new BossEnding(false, killed, 0, GetTotalActionBonus());
+        Ended?.Invoke(ending);
+        BossDefeatScreen.Show(killed, ending.ActionBonus);
     }
 
     private static ref bool Flag(GameData.BossData flags, int bossLevel, bool started)

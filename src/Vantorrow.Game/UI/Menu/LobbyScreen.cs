@@ -12,6 +12,9 @@ public abstract class LobbyScreen : UIPanel
     /// <summary>The menu of the running mode, while it is open.</summary>
     public static LobbyScreen? Current => gui.GetCurrentScreen() is LobbyScreen { IsOpen: true } menu ? menu : null;
 
+    /// <summary>The menu of the running mode, if it is open: the boss lobby serves the boss and bonus modes.</summary>
+    public static LobbyScreen? OfMode => GameManager.CurrentGameMode == GameMode.Campain ? MainScreen.Instance : BossMainScreen.Instance;
+
     public MainScreenPhase CurrentPhase { get; private set; }
 
     public MeleeType CurrentEquipmentType { get; private set; }
@@ -59,6 +62,19 @@ public abstract class LobbyScreen : UIPanel
     {
         Feedback.Press();
         ShiftPhase(isIniting: false);
+    }
+
+    /// <summary>Opens the menu of the running mode, for the screens that go back to it.</summary>
+    public static void ShowOfMode()
+    {
+        if (GameManager.CurrentGameMode == GameMode.Boss)
+        {
+            BossMainScreen.Show();
+        }
+        else
+        {
+            MainScreen.Show();
+        }
     }
 
     public void ShiftPhase(bool isIniting)

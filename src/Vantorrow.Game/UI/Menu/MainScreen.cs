@@ -11,6 +11,10 @@ public sealed class MainScreen : LobbyScreen
     private const int RoleCycle = 5;
 
     public required FirstScreen firstScreen;
+    public required FightBossButton buttonBossMode;
+
+    /// <summary>The copy of the boss button that flies to its place when the mode is introduced.</summary>
+    public ITemplate<Node>? buttonBossPrefab;
 
     private bool _playedOnce;
 
@@ -63,16 +67,61 @@ public sealed class MainScreen : LobbyScreen
         }
 
         AudioAssistant.Instance.PlayMusic("BossMainTheme");
+        if (FightBossButton.IsOpen(User) && !User.hasIntroducedBoss)
+        {
+            PopupIntroduceBoss.Show();
+        }
+
         if (Gm.CheckGiftTimer())
         {
             PopupGift.Show();
         }
     }
 
+    /// <summary>The boss button: into the boss mode from the displayed level 5, else a word on when it opens.</summary>
+    public void SwitchPlayMode()
+    {
+        AudioAssistant.Shot(TypeSound.Button);
+        if (!FightBossButton.IsOpen(User))
+        {
+            PopupNotification.Show("YOU HAVE TO REACH LEVEL 5 TO FIGHT BOSS", 3);
+            return;
+        }
+
+        Gm.SwitchScene(SceneIndex.Boss);
+        AnalyticManager.LogEvent(Cfg.gameCfg.analyticConfig.enterBossModeEvent, AnalyticParam.level, (User.level + User.tutLevel + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>A copy of the boss button swells in the middle and flies to the boss button, which lights up as it lands.</summary>
+    public void CreateAndMakeButtonBossMoveToZone()
+    {
+        if (buttonBossPrefab is null)
+        {
+            LandBossButton(null);
+            return;
+        }
+
+        var copy = buttonBossPrefab.Spawn(firstScreen.Node);
+        copy.SetActive(true);
+        var rect = copy.Need<UiRect>();
+        rect.Offset = Vector2.Zero;
+        copy.TweenScale(1.6f, 0.25f).Eased(Ease.OutBack).Then(() => copy.TweenScale(1, 0.5f));
+        var target = buttonBossMode.Node.Need<UiRect>().ScreenBox.Center - firstScreen.Node.Need<UiRect>().ScreenBox.Center;
+        rect.TweenOffset(target, 0.5f).After(0.25f).Eased(Ease.InQuint).Then(() => LandBossButton(copy));
+    }
+
     public void ShowShop()
     {
         AudioAssistant.Shot(TypeSound.Button);
         ShopScreen.Show();
+    }
+
+    private void LandBossButton(Node? copy)
+    {
+        buttonBossMode.TurnOnTheButton();
+        User.hasIntroducedBoss = true;
+        copy?.SetActive(false);
+        Database.SaveData();
     }
 
     public override void SetUpSurvivor(string skinName)
