@@ -35,31 +35,7 @@ public static class DevHall
             uiConfig = new UiConfig { panelInstances = [.. CommonPanels.All, .. panels] },
         });
         root.Child("Hub").Add<EventGlobalManager>();
-        PlaceInterface(root.Child("GUI"));
-        var audio = root.Child("Audio");
-        audio.Add(new AudioAssistant
-        {
-            music = audio.Child("Music").Add(new SoundSource { Loop = true }),
-            sfx = audio.Child("Effects").Add(new SoundSource()),
-        });
-    }
-
-    private static void PlaceInterface(Node node)
-    {
-        Canvas Layer(string name, int order) => Sheet().Named(name).Having(new Canvas { Order = order }).Under(node).Need<Canvas>();
-
-        var screens = Layer("Screens", 0);
-        var popups = Layer("Popups", 1);
-        var notices = Layer("Notices", 2);
-        var loading = Layer("Loading", 3);
-        node.Add(new GUIManager
-        {
-            root = screens,
-            layerScreen = screens,
-            layerPopup = popups,
-            layerNotify = notices,
-            layerLoading = loading,
-            loadingUi = BootViews.Loading(loading.Node),
-        });
+        BootScenes.PlaceInterface(root.Child("GUI"));
+        BootScenes.PlaceAudio(root.Child("Audio"));
     }
 }

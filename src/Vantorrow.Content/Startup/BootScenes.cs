@@ -48,7 +48,8 @@ public static class BootScenes
 
     private static UiConfig Panels() => new() { panelInstances = [.. PanelCatalogue.All] };
 
-    private static void PlaceInterface(Node node)
+    /// <summary>The interface's four layers and the loading view, under the panels' manager.</summary>
+    internal static void PlaceInterface(Node node)
     {
         Canvas Layer(string name, int order) => Sheet().Named(name).Having(new Canvas { Order = order }).Under(node).Need<Canvas>();
 
@@ -73,7 +74,7 @@ public static class BootScenes
         appOpenAdManager = node.Child("App open").Add<AppOpenAdManager>(),
     });
 
-    private static void PlaceAudio(Node node) => node.Add(new AudioAssistant
+    internal static void PlaceAudio(Node node) => node.Add(new AudioAssistant
     {
         music = node.Child("Music").Add(new SoundSource { Loop = true }),
         sfx = node.Child("Effects").Add(new SoundSource()),
