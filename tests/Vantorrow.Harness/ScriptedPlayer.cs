@@ -344,8 +344,11 @@ public sealed class ScriptedPlayer(GameRig game)
         Press(tutorial.targetPoint.targetButton, 10);
     }
 
-    /// <summary>Takes the plain reward of the victory screen, turning down a skin offer on the way, and waits for the next menu.</summary>
-    public void ClaimVictory()
+    /// <summary>
+    /// Takes the plain reward of the victory screen, turning down a skin offer on the way, and waits for the next menu, or for
+    /// whatever else the claim leads to.
+    /// </summary>
+    public void ClaimVictory(Func<bool>? next = null)
     {
         var screen = VictoryScreen.Instance!;
         for (Until(() => IsClickable(screen.backToMainScreenButton) || AskedSomething(), 15); AskedSomething(); Until(() => IsClickable(screen.backToMainScreenButton) || AskedSomething(), 15))
@@ -359,6 +362,46 @@ public sealed class ScriptedPlayer(GameRig game)
             {
                 Press("LATER");
             }
+        }
+
+        Press(screen.backToMainScreenButton, 15);
+        Until(next ?? (() => MainScreen.Instance is { IsOnFirstPage: true }), 60, "the claim leads on");
+    }
+
+    /// <summary>
+    /// From the bonus start screen: starts the match and keeps the crosshair on the nearest living toilet, so that the titan's
+    /// cannon fires at it, until the bonus victory screen opens; answers the crowd destroyed.
+    /// </summary>
+    public int PlayTheTitanMatch(float limit = 100)
+    {
+        Until(() => BonusMainScreen.Instance is not null, 60);
+        Press("START");
+        Until(() => BonusPlayScreen.Instance is { IsShowing: true }, 20);
+        var level = BonusLevel.Instance!;
+        var pool = BonusEnemyContainer.Instance!;
+        int destroyed = 0;
+        Note($"play the match as the {level.CurrentTitan} titan");
+        PlayUntil(() => BonusVictoryScreen.Instance is not null, limit, () =>
+        {
+            destroyed = BonusPlayScreen.Instance?.BonusEnemiesKilled ?? destroyed;
+            if (level.LevelTimer > 0 && pool.Node.GetAllInChildren<BonusEnemy>().Where(enemy => enemy.IsAlive)
+                .MinBy(enemy => Vector3.Distance(enemy.Node.Position, level.CurPlayer.Node.Position)) is { } target)
+            {
+                LookAt(target.ModelController.ModelTransform.Position + new Vector3(0, 2, 0));
+            }
+        });
+        Note($"the match is won with {destroyed} destroyed");
+        return destroyed;
+    }
+
+    /// <summary>Takes the bonus victory's reward, turning down a skin offer, and waits for the campaign's menu.</summary>
+    public void ClaimTheTitanVictory()
+    {
+        var screen = BonusVictoryScreen.Instance!;
+        Until(() => IsClickable(screen.backToMainScreenButton) || PopupOfferItem.Instance is not null, 15);
+        if (PopupOfferItem.Instance is { } offer)
+        {
+            Press(offer.closeButton);
         }
 
         Press(screen.backToMainScreenButton, 15);
