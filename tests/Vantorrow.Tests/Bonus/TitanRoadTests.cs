@@ -148,7 +148,7 @@ public sealed class TitanRoadTests
 
     private static string Save(int level, TitanType titan) => SaveFormat.Write(new GameData
     {
-        user = { isConsentUpdated = true, tutLevel = 2, hasPlayerDoneTutorial = true, level = level },
+        user = { isConsentUpdated = true, tutLevel = 2, hasPlayerDoneTutorial = true, hasIntroducedBoss = true, level = level },
         titanInstall = { data = { currentType = titan }, playedBonusOnce = titan != TitanType.Camera },
     });
 
