@@ -10,17 +10,22 @@ public static class DevBoard
     /// <summary>One button of a board.</summary>
     public sealed record Command(string Text, Action Run, Key HotKey = default);
 
+    private const float ButtonRoom = 650;
+
     public static Widget Place(Node root, string title, Func<string> readout, params IEnumerable<Command> commands)
     {
-        var buttons = commands.Select(command => TextButton(command.Text, Blue, width: 430, height: 88)
+        // The buttons share what the readout at the foot leaves of the board, shrinking when there are many.
+        var count = commands.Count();
+        var height = MathF.Min(88, (ButtonRoom / Math.Max(count, 1)) - 10);
+        var buttons = commands.Select(command => TextButton(command.Text, Blue, width: 430, height: height)
             .Set(button => button.HotKey = command.HotKey)
             .Sounding()
             .OnClick(command.Run));
         var board = Sheet(
             Plate(520, 1000, alpha: 0.82f).Named("Board").Blocking().At(Anchor.Left, 290, 0).With(
                 Title(title, 52).At(Anchor.Top, 0, -60),
-                Column(10, buttons).At(Anchor.Top, 0, -130 - 49 * commands.Count()),
-                Paragraph("", 460, 300, size: 28, Cream).AsLabel(out var text).At(Anchor.Bottom, 0, 170)))
+                Column(10, buttons).At(Anchor.Top, 0, -130 - ((height + 10) * count / 2)),
+                Paragraph("", 460, 200, size: 28, Cream).AsLabel(out var text).At(Anchor.Bottom, 0, 120)))
             .Having(new Canvas { Order = -1 });
         board.Under(root.Child("Board"));
         board.Node.Add(new Readout(text, readout));
