@@ -9,7 +9,7 @@ public static class PlaceExhibits
 {
     private const float EyeHeight = 1.65f;
 
-    public static IEnumerable<Exhibit> All => Maps.All.SelectMany(map => Of(map.Place));
+    public static IEnumerable<Exhibit> All => [.. Maps.All.SelectMany(map => Of(map.Place)), .. Of(Bonus.BonusCity.Place)];
 
     /// <summary>The exhibits of one place, for those that the campaign's list does not hold.</summary>
     public static IEnumerable<Exhibit> Of(Place place)
