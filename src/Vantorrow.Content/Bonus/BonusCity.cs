@@ -119,10 +119,9 @@ public static class BonusCity
         Prop[] trees = [Places.Garden.GreenTree, Places.Garden.PinkTree, Places.Garden.AutumnTree];
         for (var k = 0; k < 8; k++)
         {
-            // Low and at the plaza's rim, so that the titan at its middle looks over them at the crowd.
-            var (x, z) = (MathF.Cos(k * MathF.Tau / 8 + .4f) * 21, MathF.Sin(k * MathF.Tau / 8 + .4f) * 21);
-            city.Put(CityLooks.Planter, x, z, scale: 2);
-            city.Put(trees[k % 3], x, z, up: 1.1f, scale: 2);
+            var (x, z) = (MathF.Cos(k * MathF.Tau / 8 + .4f) * 17, MathF.Sin(k * MathF.Tau / 8 + .4f) * 17);
+            city.Put(CityLooks.Planter, x, z, scale: 3);
+            city.Put(trees[k % 3], x, z, up: 1.7f, scale: 3);
         }
     }
 
