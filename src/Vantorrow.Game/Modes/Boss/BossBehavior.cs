@@ -4,6 +4,7 @@ namespace Vantorrow.Game.Modes;
 public sealed class BossBehavior : QVBehaviour
 {
     private const float RockHitDelay = 0.2f;
+    private const float DangerSignTime = 5;
 
     public required Boss bossController;
     public required BossModel bossModelController;
@@ -130,10 +131,15 @@ public sealed class BossBehavior : QVBehaviour
         return bossController.GetCurrentHealthPercent() <= BossDifficulty.SkillThreshold(Cfg.gameCfg.bossSkillConfig, rank);
     }
 
+    /// <summary>Shows the danger sign and fires the skill; the sign comes down 5 s after a skill that went off.</summary>
     public void ActivateSkill()
     {
-        _hasActivatedSkill = true;
-        bossSkillController?.ActivateSkill();
+        dangerSign?.SetActive(true);
+        if (bossSkillController?.ActivateSkill() == true)
+        {
+            _hasActivatedSkill = true;
+            CallLater(DangerSignTime, DisableDangerSign);
+        }
     }
 
     /// <summary>Makes this boss a shadow clone: it never chases and never uses a skill.</summary>
