@@ -4,7 +4,7 @@ namespace Vantorrow.Harness;
 /// Plays the whole game as a person would: it reads the world to decide, but acts only through keys, mouse movement and clicks on
 /// buttons that are shown and can take the click.
 /// </summary>
-public sealed class ScriptedPlayer(GameRig game)
+public sealed partial class ScriptedPlayer(GameRig game)
 {
     /// <summary>The most that a hand turns the view in one frame, in degrees.</summary>
     private const float TurnPerFrame = 12;
