@@ -46,11 +46,6 @@ public static class NodeTweens
             return new(node, () => node.Rotation, value => node.Rotation = value, to, seconds, Quaternion.Slerp);
         }
 
-        public ValueTween<Quaternion> TweenLocalRotation(Quaternion to, float seconds)
-        {
-            return new(node, () => node.LocalRotation, value => node.LocalRotation = value, to, seconds, Quaternion.Slerp);
-        }
-
         /// <summary>Runs the local Euler angles as plain numbers, so a target beyond 360 takes every revolution.</summary>
         public ValueTween<Vector3> TweenLocalEuler(Vector3 to, float seconds)
         {
@@ -75,11 +70,6 @@ public static class NodeTweens
             }
         }
 
-        public ValueTween<Vector3> PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
-        {
-            return Wobbling(node, () => node.LocalPosition, value => node.LocalPosition = value, Wobble.Punch(punch, seconds, vibrato, elasticity), seconds);
-        }
-
         public ValueTween<Vector3> PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
         {
             return Wobbling(node, () => node.LocalScale, value => node.LocalScale = value, Wobble.Punch(punch, seconds, vibrato, elasticity), seconds);
@@ -95,11 +85,6 @@ public static class NodeTweens
         {
             var wobble = Wobble.Shake(strength, seconds, vibrato, randomness, fadeOut);
             return Wobbling(node, () => node.LocalPosition, value => node.LocalPosition = value, wobble, seconds);
-        }
-
-        public ValueTween<Quaternion> ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true)
-        {
-            return Offsetting(node, Wobble.Shake(degrees, seconds, vibrato, randomness, fadeOut).At, seconds).Eased(Ease.Linear);
         }
     }
 
