@@ -14,6 +14,7 @@ public static class BossExhibits
         Studio.LineUp("boss/bodies", BossBodies.All.Select(body => (Action<Node>)(stand => body.Spawn(stand).SetActive(true))), yaw: 25),
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
         new("boss/dust", Dust),
+        .. ExplosiveExhibits.All,
         .. PlaceExhibits.Of(Places.Arena.Place),
         new("boss/mode", Visit),
     ];

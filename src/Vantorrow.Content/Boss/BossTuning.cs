@@ -13,5 +13,6 @@ public static class BossTuning
         config.bossLevelManagerConfig.bossLevelList = [.. BossArenas.All.Select(map => new GameData.BossLevelConfig { bossLevelPrefab = map })];
         config.bossModelConfig.bossModelInfors = [.. BossBodies.All.Select(body => new GameData.BossConfigInfor { bossModelPrefab = body })];
         config.bossSkillConfig.bossSkillDict["Rockman"] = SkillCategory.Slow;
+        Explosives.Fill(config);
     }
 }
