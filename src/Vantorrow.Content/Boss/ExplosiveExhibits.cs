@@ -1,4 +1,5 @@
 using Vantorrow.Content.Exhibits;
+using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Boss;
 
@@ -10,6 +11,7 @@ public static class ExplosiveExhibits
         Studio.LineUp("boss/explosives", [Landed, Flying, .. Enumerable.Range(0, 3).Select(Scorched)], yaw: 25),
         new("boss/egg", Egg),
         new("boss/strike-spot", Strike),
+        new("boss/explosives-in-arena", InArena),
     ];
 
     private static void Landed(Node stand)
@@ -29,6 +31,39 @@ public static class ExplosiveExhibits
         scorch.Need<Renderer>().Material = Explosives.ScorchMaterials[theme];
         scorch.SetActive(true);
     };
+
+    /// <summary>The stadium after a bomb skill and a rocket skill, from where the player starts and from the stands.</summary>
+    private static void InArena(IShowroom room)
+    {
+        Places.Arena.Place.Build(room.Root);
+        Spot[] stops = Places.Arena.Patrol;
+        foreach (Spot stop in stops[1..3])
+        {
+            Node scorch = Explosives.Scorch.Spawn(stop.At, stop.Rotation, room.Root);
+            scorch.Need<Renderer>().Material = Explosives.ScorchMaterials[(int)BossMapTheme.Arena];
+            scorch.SetActive(true);
+            Node egg = Explosives.Egg.Spawn(stop.At, stop.Rotation, room.Root);
+            egg.SetActive(true);
+            egg.Need<ExplosionObject>().ToggleShaking(true);
+        }
+
+        foreach (var (stop, height) in new[] { (stops[0], 7f), (stops[3], 60f), (stops[4], 16f) })
+        {
+            FallingExplosion spot = Explosives.StrikeSpot.Spawn(stop.At, stop.Rotation, room.Root).Need<FallingExplosion>();
+            spot.Node.SetActive(true);
+            spot.SetActiveWarning(true);
+            spot.rocket.rocketModel.SetActive(true);
+            spot.rocket.rocketModel.LocalPosition = new Vector3(0, height, 0);
+        }
+
+        Node eye = room.Root.Child("Camera").Add<Camera>().Node;
+        room.Run(0.6f);
+        foreach (var (name, from) in new[] { ("from-the-start", new Spot(new Vector3(0, 1.65f, -17))), ("from-the-stands", Places.Arena.Overview) })
+        {
+            eye.SetPose(from.At, Maths.FromEuler(name == "from-the-start" ? 4 : 16, from.Yaw, 0));
+            room.Snap(name);
+        }
+    }
 
     /// <summary>An egg on the ground, then with its fuse lit and swelling, then going off.</summary>
     private static void Egg(IShowroom room)

@@ -91,6 +91,8 @@ public static class Explosives
     internal static readonly Mesh ScorchMesh = Toy.Mesh("Scorch mark", reach: 2.2f, s =>
     {
         using var flat = s.With(Gloss.Matte, outline: false);
+        // Raised a little, so that it lies over the painted lines of any pitch.
+        using var raised = s.At(V(0, .04f, 0));
         for (var i = 0; i < 15; i++)
         {
             // Rays of uneven length, each a long flat spike from the middle outward.
@@ -140,8 +142,8 @@ public static class Explosives
     private static readonly Mesh TargetMesh = Toy.Mesh("Strike target", reach: RocketBlastRadius + .4f, s =>
     {
         using var flat = s.With(Gloss.Matte, outline: false);
-        FlatRing(s, V(0, .03f, 0), RocketBlastRadius, .14f, Red);
-        FlatRing(s, V(0, .03f, 0), RocketBlastRadius * .55f, .09f, Gold);
+        FlatRing(s, V(0, .03f, 0), RocketBlastRadius, .22f, Red);
+        FlatRing(s, V(0, .03f, 0), RocketBlastRadius * .55f, .12f, Gold);
         s.Blob(V(0, .03f, 0), V(.38f, .02f, .38f), Red);
         foreach (var yaw in new[] { 0f, 90f, 180f, 270f })
         {
@@ -154,6 +156,13 @@ public static class Explosives
             using var arrow = s.At(Direction(yaw) * (RocketBlastRadius - .6f) + V(0, .03f, 0), yaw: yaw + 180, roll: 90);
             s.Slab(.02f, Gold, (.32f, 0), (-.16f, .34f), (-.04f, 0), (-.16f, -.34f));
         }
+    });
+
+    /// <summary>The reach of a rocket's blast, to be tinted see-through over the ground.</summary>
+    private static readonly Mesh ZoneMesh = Toy.Mesh("Strike zone", reach: RocketBlastRadius + .2f, s =>
+    {
+        using var flat = s.With(Gloss.Matte, outline: false);
+        s.Blob(V(0, .02f, 0), V(RocketBlastRadius, .01f, RocketBlastRadius), White);
     });
 
     /// <summary>A tall thin beam of light over a strike spot, to be seen across the map.</summary>
@@ -194,7 +203,7 @@ public static class Explosives
         Renderer lamps = wobble.Child("Lamps").Add(new Renderer(EggCoreMesh, Material.Unlit));
         var shake = wobble.Add(new TweenPlayer(node => node.ShakeRotation(V(7, 3, 7), 1.2f, vibrato: 6, randomness: 40, fadeOut: false).Loops()));
 
-        Node warning = root.Child("Warning", V(0, .02f, 0));
+        Node warning = root.Child("Warning", V(0, .05f, 0));
         warning.Add(new Renderer(EggWarningMesh, Material.Unlit));
         warning.Add(new TweenPlayer(node => node.TweenTurn(V(0, 360, 0), 8).Eased(Ease.Linear).Loops()) { PlaysOnEnable = true });
 
@@ -261,7 +270,9 @@ public static class Explosives
         var root = new Node("Rocket strike spot") { Layer = Layers.IgnoreRaycast };
 
         Node sign = root.Child("Warning sign", active: false);
-        Node target = sign.Child("Target");
+        // Raised a little, so that it lies over the painted lines of any pitch.
+        Node target = sign.Child("Target", V(0, .04f, 0));
+        target.Child("Zone").Add(new Renderer(ZoneMesh, Material.Unlit with { Color = Color.Hex(Red, .3f) }) { Range = 120, Occludable = false });
         target.Add(new Renderer(TargetMesh, Material.Unlit) { Range = 120, Occludable = false });
         target.Add(new TweenPlayer(node => node.TweenScale(1.08f, .3f).Eased(Ease.InOutSine).Loops(mode: LoopMode.Yoyo)) { PlaysOnEnable = true });
         sign.Child("Beam").Add(new Renderer(BeamMesh, Material.Glow) { Range = 160, Occludable = false });
