@@ -15,6 +15,7 @@ public static class BossExhibits
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
         new("boss/dust", Dust),
         .. SkillExhibits.All,
+        .. ExplosiveExhibits.All,
         .. PlaceExhibits.Of(Places.Arena.Place),
         new("boss/mode", Visit),
     ];

@@ -14,5 +14,6 @@ public static class BossTuning
         config.bossModelConfig.bossModelInfors = [.. BossBodies.All.Select(body => new GameData.BossConfigInfor { bossModelPrefab = body })];
         config.bossSkillConfig.bossSkillDict["Rockman"] = SkillCategory.Slow;
         SkillProps.Fill(config);
+        Explosives.Fill(config);
     }
 }
