@@ -86,6 +86,11 @@ public static class NodeTweens
             var wobble = Wobble.Shake(strength, seconds, vibrato, randomness, fadeOut);
             return Wobbling(node, () => node.LocalPosition, value => node.LocalPosition = value, wobble, seconds);
         }
+
+        public ValueTween<Quaternion> ShakeRotation(Vector3 degrees, float seconds, int vibrato = 10, float randomness = 90, bool fadeOut = true)
+        {
+            return Offsetting(node, Wobble.Shake(degrees, seconds, vibrato, randomness, fadeOut).At, seconds).Eased(Ease.Linear);
+        }
     }
 
     private static ValueTween<float> AlongAxis(Node node, Func<Vector3> get, Action<Vector3> set, Axis axis, float to, float seconds)
