@@ -59,7 +59,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         switch (sceneId)
         {
             case SceneIndex.Bonus:
-                LoadingManager.Instance.LoadScene(sceneId);
+                LoadingManager.Instance.LoadScene(sceneId, BonusMainScreen.Show);
                 CurrentGameMode = GameMode.Bonus;
                 break;
             case SceneIndex.Boss:
