@@ -3,7 +3,7 @@ using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Boss;
 
-/// <summary>The bosses' bodies, the stadium, and the boss mode's screens as a player meets them, for a look in the gallery.</summary>
+/// <summary>The bosses' bodies, the boss maps, and the boss mode's screens as a player meets them, for a look in the gallery.</summary>
 public static class BossExhibits
 {
     private const string OpenedBossMode =
@@ -14,7 +14,7 @@ public static class BossExhibits
         Studio.LineUp("boss/bodies", BossBodies.All.Select(body => (Action<Node>)(stand => body.Spawn(stand).SetActive(true))), yaw: 25),
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
         new("boss/dust", Dust),
-        .. PlaceExhibits.Of(Places.Arena.Place),
+        .. BossArenas.AllPlaces.SelectMany(PlaceExhibits.Of),
         new("boss/mode", Visit),
     ];
 
