@@ -90,7 +90,7 @@ public static class Desert
     /// <summary>The temple's front under the north cliff: a paved court, a gate, a colonnade with gaps, braziers either side.</summary>
     private static void BuildTemple(Room canyon)
     {
-        canyon.Put(Gate, 0, 25.5f);
+        canyon.Put(Gate, 0, 25.5f, facing: South);
         float[] columns = [-12, -8.5f, 8.5f, 12];
         foreach (var (x, i) in columns.Select((x, i) => (x, i)))
         {

@@ -91,10 +91,10 @@ public static class Industry
     /// <summary>The tanks, the pipe rack, the conveyor and the crane, with masts to light the yard as the sun goes.</summary>
     private static void RaiseWorks(Room yard)
     {
-        yard.Put(Tank(radius: 4.2f, height: 10, band: Red), -27, 27, facing: 135);
-        yard.Put(Tank(radius: 3.4f, height: 8, band: IndustryStyles.Pipe), -28.5f, 17.5f, facing: 90);
-        yard.Put(Tank(radius: 4.2f, height: 11, band: IndustryStyles.Girder), 27, 27, facing: 225);
-        yard.Put(Tank(radius: 3.6f, height: 9, band: Violet), -27, -27, facing: 45);
+        yard.Put(Tank(radius: 4.2f, height: 10, body: 0x3CB4B8, band: Cream), -27, 27, facing: 135);
+        yard.Put(Tank(radius: 3.4f, height: 8, body: IndustryStyles.TankPaint, band: Red), -28.5f, 17.5f, facing: 90);
+        yard.Put(Tank(radius: 4.2f, height: 11, body: 0xF0A040, band: Ink), 27, 27, facing: 225);
+        yard.Put(Tank(radius: 3.6f, height: 9, body: 0x9C7CE8, band: Gold), -27, -27, facing: 45);
 
         yard.WestWall.Put(PipeRack(length: 30), along: -8, gap: .05f);
         yard.EastWall.Put(Conveyor(length: 22), along: 2, gap: 3);
@@ -131,8 +131,8 @@ public static class Industry
             yard.Put(Drum(color), x, z);
         }
 
-        yard.Put(Spool, 18, -10, facing: 30);
-        yard.Put(Spool, -21, 6, facing: -20);
+        yard.PutAll(Furniture.Crate(Wood, size: 1.1f), [(18, -10), (19.2f, -10.2f), (18.5f, -8.9f)]);
+        yard.Put(Furniture.Crate(Wood, size: 1.1f), 18.6f, -10, up: 1.1f);
         yard.PutAll(Furniture.Crate(Wood, size: 1.1f), [(-22, -22), (-23.2f, -22), (-22.6f, -20.8f)]);
         yard.Put(Furniture.Crate(Wood, size: 1.1f), -22.6f, -21.4f, up: 1.1f);
     }

@@ -11,14 +11,14 @@ public static class IndustryProps
     private const int Rubber = 0x34304C;
 
     /// <summary>A storage tank on a ring footing, banded in colour, with a caged ladder up one side (at -Z) and a domed top.</summary>
-    public static Prop Tank(float radius, float height, int band) => new Prop(s =>
+    public static Prop Tank(float radius, float height, int body, int band) => new Prop(s =>
     {
         s.Lathe(default, Steel, around: 20, (radius + .3f, 0), (radius + .3f, .4f), (radius, .4f));
-        s.Lathe(V(0, .4f, 0), (Shade(TankPaint, .2f), TankPaint), around: 24, (radius, 0), (radius, height), (radius * .85f, height + radius * .22f),
+        s.Lathe(V(0, .4f, 0), (Shade(body, .3f), Tint(body, .1f)), around: 24, (radius, 0), (radius, height), (radius * .85f, height + radius * .22f),
             (radius * .4f, height + radius * .34f), (0, height + radius * .36f));
         foreach (var y in new[] { height * .3f, height * .34f, height * .72f })
         {
-            s.Lathe(V(0, y, 0), band, around: 24, (radius + .04f, 0), (radius + .04f, height * .035f));
+            s.Lathe(V(0, y, 0), band, around: 24, (radius + .04f, 0), (radius + .04f, height * .06f));
         }
 
         using (s.At(V(0, 0, -radius - .35f)))
@@ -211,12 +211,4 @@ public static class IndustryProps
             s.Box(V(-2.85f + i * 1.14f, 0, .09f), V(.48f, .75f, .02f), i % 3 == 1 ? (0xFFB860, 0xFFE0A0) : (0xFFD890, 0xFFF4D0), bevel: 0);
         }
     });
-
-    /// <summary>A cable drum lying on its side along Z.</summary>
-    public static Prop Spool { get; } = new Prop(s =>
-    {
-        using var lying = s.At(V(0, 1, -.5f), pitch: 90);
-        s.Lathe(default, Wood, around: 16, (1, 0), (1, .12f), (.5f, .12f), (.55f, .88f), (1, .88f), (1, 1), (0, 1));
-        s.Lathe(V(0, .12f, 0), (Shade(Red, .2f), Red), around: 16, (.82f, 0), (.82f, .76f));
-    }).Round(radius: 1, height: 2);
 }

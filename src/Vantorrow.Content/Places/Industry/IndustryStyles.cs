@@ -14,16 +14,16 @@ public static class IndustryStyles
     public const int Hazard = Gold;
 
     /// <summary>Poured in big square bays, stained here and there.</summary>
-    public static Pattern Concrete { get; } = Patterns.Tile(size: 4, 0x8A86A0, p =>
+    public static Pattern Concrete { get; } = Patterns.Tile(size: 4, 0x78848A, p =>
     {
-        p.Fill("M4 4H124V124H4Z", 0xA8A2B2);
-        p.Fill("M132 4H252V124H132Z", 0xA09AAE);
-        p.Fill("M4 132H124V252H4Z", 0xA49EB0);
-        p.Fill("M132 132H252V252H132Z", 0xACA6B6);
-        p.Fill("M150 40Q190 20 220 60Q200 100 160 80Z", 0x7C7896, alpha: .35f, blur: 10);
-        p.Fill("M30 170Q70 150 90 190Q60 220 40 200Z", 0x86809C, alpha: .3f, blur: 12);
+        p.Fill("M4 4H124V124H4Z", 0x98A4A2);
+        p.Fill("M132 4H252V124H132Z", 0x909C9C);
+        p.Fill("M4 132H124V252H4Z", 0x94A09E);
+        p.Fill("M132 132H252V252H132Z", 0x9CA8A4);
+        p.Fill("M150 40Q190 20 220 60Q200 100 160 80Z", 0x6C7884, alpha: .35f, blur: 10);
+        p.Fill("M30 170Q70 150 90 190Q60 220 40 200Z", 0x74808A, alpha: .3f, blur: 12);
     }) with
-    { OnMap = 0x8C88A0 };
+    { OnMap = 0x84908E };
 
     public static Pattern Lane { get; } = Patterns.Plain(Hazard);
     public static Pattern Hatching { get; } = Patterns.Stripes(Hazard, Ink, size: 1.2f, slanted: true) with { OnMap = 0xB89040 };
