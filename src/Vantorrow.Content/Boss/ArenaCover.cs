@@ -43,14 +43,16 @@ public static class ArenaCover
     /// <summary>A road barrier of yard concrete with hazard stripes, the kind that closes a lane of a loading bay.</summary>
     public static ArenaBarrier Jersey { get; } = new(Toy.Mesh("Yard barrier", reach: 1.8f, s =>
     {
-        s.Slab(1.6f, (0xB8B4C8, 0xE4E0EC), (-.38f, 0), (.38f, 0), (.36f, .12f), (.16f, .4f), (.12f, 1.02f), (-.12f, 1.02f), (-.16f, .4f), (-.36f, .12f));
+        Coat concrete = (0xB8B4C8, 0xE4E0EC);
+        s.Box(V(0, .14f, 0), V(1.6f, .14f, .36f), concrete, bevel: .06f);
+        s.Box(V(0, .45f, 0), V(1.58f, .2f, .24f), concrete, bevel: .06f);
+        s.Box(V(0, .82f, 0), V(1.56f, .2f, .15f), concrete, bevel: .05f);
         for (var i = 0; i < 6; i++)
         {
-            var x = -1.35f + i * .54f;
             foreach (var side in Sides)
             {
-                using var stripe = s.At(V(x, .72f, side * .145f), roll: 30, yaw: side > 0 ? 0 : 180);
-                s.Box(default, V(.1f, .2f, .012f), i % 2 == 0 ? Gold : Ink, bevel: 0);
+                using var stripe = s.At(V(-1.3f + i * .52f, .82f, side * .155f), roll: 30);
+                s.Box(default, V(.09f, .17f, .012f), i % 2 == 0 ? Gold : Ink, bevel: 0);
             }
         }
 

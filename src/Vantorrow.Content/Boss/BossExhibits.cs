@@ -13,6 +13,7 @@ public static class BossExhibits
     [
         Studio.LineUp("boss/bodies", BossBodies.All.Select(body => (Action<Node>)(stand => body.Spawn(stand).SetActive(true))), yaw: 25),
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
+        Studio.LineUp("boss/cover", [.. BossArenas.Plans.Select(arena => (Action<Node>)(stand => stand.Child("Barrier").Add(new Renderer(arena.Barrier.Mesh))))], yaw: 30),
         new("boss/dust", Dust),
         .. BossArenas.AllPlaces.SelectMany(PlaceExhibits.Of),
         new("boss/mode", Visit),
