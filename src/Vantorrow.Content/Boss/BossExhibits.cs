@@ -17,7 +17,25 @@ public static class BossExhibits
         new("boss/dust", Dust),
         .. BossArenas.AllPlaces.SelectMany(PlaceExhibits.Of),
         new("boss/mode", Visit),
+        new("boss/lobbies", Lobbies),
     ];
+
+    /// <summary>The lobby over each map in turn, its cover standing.</summary>
+    private static void Lobbies(IShowroom room)
+    {
+        room.StartGame(savedGame: OpenedBossMode);
+        room.RunUntil(Patiently(() => MainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
+        MainScreen.Instance!.SwitchPlayMode();
+        room.RunUntil(Patiently(() => BossMainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
+        var maps = ConfigManager.Instance.gameCfg.bossLevelManagerConfig;
+        foreach (var (arena, map) in BossArenas.Plans.Zip(BossArenas.All))
+        {
+            maps.bossLevelList = [new() { bossLevelPrefab = map }];
+            BossLevelController.Instance!.InitializeLevel();
+            room.Run(1.5f);
+            room.Snap(arena.Theme.ToString().ToLowerInvariant());
+        }
+    }
 
     /// <summary>A stomp of reach 2, early and late in its cloud.</summary>
     private static void Dust(IShowroom room)
