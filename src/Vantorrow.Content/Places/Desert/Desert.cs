@@ -51,6 +51,7 @@ public static class Desert
         plan.View("bones", canyon.At(4, -6, facing: 70));
         plan.View("cacti", canyon.At(6, 8, facing: 235));
         plan.View("back", canyon.At(0, 12, facing: South));
+        plan.View("arch", canyon.At(-4, -10, facing: 135));
         plan.View("overview", Overview);
     }
 
@@ -106,6 +107,7 @@ public static class Desert
         }
 
         canyon.Put(Column(2.6f, broken: true), -24, -10);
+        canyon.Put(RockArch(half: 5, height: 10), 16, -27, facing: 10);
         canyon.Put(FallenDrum, -22, -13, facing: 70);
     }
 
@@ -127,13 +129,13 @@ public static class Desert
 
     private static void PlantCacti(Room canyon)
     {
-        (float X, float Z)[] tall = [(-20, -4), (-24, 6), (-12, 18), (-21, -22), (18, -26), (26, -24), (-27, -17), (12, 21), (-3, -29)];
+        (float X, float Z)[] tall = [(-20, -4), (-24, 6), (-12, 18), (-21, -22), (9, -30), (26, -24), (-27, -17), (12, 21), (-3, -29)];
         foreach (var ((x, z), i) in tall.Select((point, i) => (point, i)))
         {
             canyon.Put(Saguaro(i), x, z, facing: i * 47);
         }
 
-        (float X, float Z)[] low = [(-17, -6), (-23, 3), (-10, 16), (20, -23), (-25, -20), (5, -27), (15, 19), (-26, 12), (26, 3), (8, 12)];
+        (float X, float Z)[] low = [(-17, -6), (-23, 3), (-10, 16), (24, -22), (-25, -20), (5, -27), (15, 19), (-26, 12), (26, 3), (8, 12)];
         foreach (var ((x, z), i) in low.Select((point, i) => (point, i)))
         {
             canyon.Put(PricklyPear, x, z, facing: i * 71);

@@ -197,6 +197,26 @@ public static class DesertProps
         }
     }).Round(radius: .5f, height: 1.5f).Lit(V(0, 1.9f, 0), Flame, power: 1.8f, range: 7, halo: 2.2f);
 
+    /// <summary>A natural arch of red rock, its span worn thin by the wind. It spans along X, from -<paramref name="half"/> to +<paramref name="half"/>.</summary>
+    public static Prop RockArch(float half, float height) => new Prop(s =>
+    {
+        foreach (var side in Sides)
+        {
+            for (var k = 0; k < 3; k++)
+            {
+                s.Blob(V(side * (half + .2f - k * .25f), .9f + k * 1.7f, Jitter(k + side) * .3f), V(1.6f - k * .2f, 1.1f, 1.4f - k * .15f),
+                    (Shade(Ochre, .35f), k % 2 == 0 ? Ochre : 0xF4A868), squareness: 3);
+            }
+        }
+
+        s.Tube((Shade(Ochre, .3f), 0xF8B878), Along(steps: 18, t =>
+        {
+            var angle = t * 180;
+            var thickness = 1.25f - SinDeg(angle) * .45f;
+            return Knot(-CosDeg(angle) * half, 4.2f + SinDeg(angle) * (height - 5.2f), 0, thickness);
+        }));
+    }).Round(radius: 1.5f, height: 5, at: V(-half, 0, 0)).Round(radius: 1.5f, height: 5, at: V(half, 0, 0));
+
     /// <summary>A dry bush blown loose.</summary>
     public static Prop Tumbleweed { get; } = new(s =>
     {
