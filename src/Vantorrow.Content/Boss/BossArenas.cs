@@ -5,6 +5,9 @@ namespace Vantorrow.Content.Boss;
 /// <summary>The boss maps: each builds its place with its walkable mesh, the anchors of one fight, and its cover.</summary>
 public static class BossArenas
 {
+    /// <summary>How steeply the lobby's camera looks down over a map.</summary>
+    private const float OverviewPitch = 14;
+
     public static BossArena Stadium { get; } = new(
         BossMapTheme.Arena,
         Places.Arena.Place,
@@ -68,7 +71,7 @@ public static class BossArenas
         }
 
         var camera = Point(map, "Map camera", arena.Overview);
-        camera.Rotation = Maths.FromEuler(arena.OverviewPitch, arena.Overview.Yaw, 0);
+        camera.Rotation = Maths.FromEuler(OverviewPitch, arena.Overview.Yaw, 0);
         camera.Add(new VirtualCamera());
         camera.SetActive(false);
 

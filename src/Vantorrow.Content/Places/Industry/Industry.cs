@@ -80,6 +80,7 @@ public static class Industry
         yard.NorthWall.Put(Shutter("01"), along: 2, gap: .01f);
         yard.NorthWall.Put(Shutter("02"), along: 16, gap: .01f);
         yard.SouthWall.Put(Shutter("03"), along: 12, gap: .01f);
+        yard.NorthWall.Put(Furnace, along: -4, gap: .01f);
         yard.NorthWall.Put(Fixtures.Sign("FOUNDRY YARD", height: 1.4f, board: Night, letters: IndustryStyles.Hazard, glowing: true), up: 10.4f, gap: .05f);
         foreach (var wall in yard.Walls)
         {

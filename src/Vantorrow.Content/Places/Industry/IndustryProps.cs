@@ -9,6 +9,7 @@ namespace Vantorrow.Content.Places;
 public static class IndustryProps
 {
     private const int Rubber = 0x34304C;
+    private const int Flame = 0xFF9C2C;
 
     /// <summary>A storage tank on a ring footing, banded in colour, with a caged ladder up one side (at -Z) and a domed top.</summary>
     public static Prop Tank(float radius, float height, int body, int band) => new Prop(s =>
@@ -200,6 +201,21 @@ public static class IndustryProps
 
         s.Box(V(0, 5.6f, .2f), V(2.95f, .25f, .2f), Girder, bevel: .04f);
     }).With(Fixtures.Sign(number, height: .8f, board: Night, letters: Hazard), V(0, 6.5f, .1f));
+
+    /// <summary>The mouth of a furnace let into a shed wall (at z = 0): a brick hood round a door of glowing metal.</summary>
+    public static Prop Furnace { get; } = new Prop(s =>
+    {
+        const int Brick = 0xA84848;
+        s.Box(V(0, 2.2f, .4f), V(2.4f, 2.2f, .4f), (Shade(Brick, .35f), Brick), bevel: .12f);
+        s.Lathe(V(0, 4.4f, .4f), Steel, around: 4, (1.7f, 0), (.9f, 1.6f), (.7f, 3.4f), (.8f, 3.6f));
+        s.Box(V(0, 1.7f, .84f), V(1.6f, 1.5f, .06f), Night, bevel: .04f);
+        using var glow = s.With(Gloss.Glowing);
+        s.Box(V(0, 1.6f, .9f), V(1.35f, 1.25f, .03f), (0xFF5A1E, 0xFFD060), bevel: 0);
+        for (var i = 0; i < 4; i++)
+        {
+            s.Box(V(-1 + i * .66f, .16f, 1.05f), V(.22f, .06f, .18f), (Flame, Gold), bevel: .03f);
+        }
+    }).Solid(width: 4.8f, height: 4.4f, depth: .8f).Lit(V(0, 1.8f, 2), 0xFF8A3C, power: 2.2f, range: 9, halo: 3.2f);
 
     /// <summary>A band of factory windows, lit from inside.</summary>
     public static Prop Windows { get; } = new(s =>
