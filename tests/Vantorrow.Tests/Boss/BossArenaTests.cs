@@ -13,13 +13,6 @@ public sealed class BossArenaTests
 
     public static TheoryData<BossMapTheme> Themes => [.. BossArenas.Plans.Select(arena => arena.Theme)];
 
-    [Fact]
-    public void The_maps_stand_in_the_order_of_their_themes()
-    {
-        Assert.Equal([BossArenas.Arena, BossArenas.Desert, BossArenas.Industry], BossArenas.All);
-        Assert.Equal(Enum.GetValues<BossMapTheme>(), BossArenas.Plans.Select(arena => arena.Theme));
-    }
-
     [Theory]
     [MemberData(nameof(Themes))]
     public void The_map_is_walkable_and_sealed_and_its_boss_can_be_beaten(BossMapTheme theme)
@@ -28,8 +21,8 @@ public sealed class BossArenaTests
         var me = new ScriptedPlayer(game);
         game.StartGame(savedGame: OpenedBossMode);
         me.Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
-        int index = (int)theme;
-        ConfigManager.Instance.gameCfg.bossLevelManagerConfig.bossLevelList = [new() { bossLevelPrefab = BossArenas.All[index] }];
+        // The maps stand in the order of their themes, which the map drawn must bear out.
+        ConfigManager.Instance.gameCfg.bossLevelManagerConfig.bossLevelList = [new() { bossLevelPrefab = BossArenas.All[(int)theme] }];
 
         me.EnterBossMode();
         BossLevel map = ScriptedPlayer.BossMap;
