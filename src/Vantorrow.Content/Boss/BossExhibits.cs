@@ -3,7 +3,7 @@ using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Boss;
 
-/// <summary>The bosses' bodies, the stadium, and the boss mode's screens as a player meets them, for a look in the gallery.</summary>
+/// <summary>The bosses' bodies, the boss maps, and the boss mode's screens as a player meets them, for a look in the gallery.</summary>
 public static class BossExhibits
 {
     private const string OpenedBossMode =
@@ -13,12 +13,31 @@ public static class BossExhibits
     [
         Studio.LineUp("boss/bodies", BossBodies.All.Select(body => (Action<Node>)(stand => body.Spawn(stand).SetActive(true))), yaw: 25),
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
+        Studio.LineUp("boss/cover", [.. BossArenas.Plans.Select(arena => (Action<Node>)(stand => stand.Child("Barrier").Add(new Renderer(arena.Barrier.Mesh))))], yaw: 30),
         new("boss/dust", Dust),
         .. SkillExhibits.All,
         .. ExplosiveExhibits.All,
-        .. PlaceExhibits.Of(Places.Arena.Place),
+        .. BossArenas.AllPlaces.SelectMany(PlaceExhibits.Of),
         new("boss/mode", Visit),
+        new("boss/lobbies", Lobbies),
     ];
+
+    /// <summary>The lobby over each map in turn, its cover standing.</summary>
+    private static void Lobbies(IShowroom room)
+    {
+        room.StartGame(savedGame: OpenedBossMode);
+        room.RunUntil(Patiently(() => MainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
+        MainScreen.Instance!.SwitchPlayMode();
+        room.RunUntil(Patiently(() => BossMainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
+        var maps = ConfigManager.Instance.gameCfg.bossLevelManagerConfig;
+        foreach (var (arena, map) in BossArenas.Plans.Zip(BossArenas.All))
+        {
+            maps.bossLevelList = [new() { bossLevelPrefab = map }];
+            BossLevelController.Instance!.InitializeLevel();
+            room.Run(1.5f);
+            room.Snap(arena.Theme.ToString().ToLowerInvariant());
+        }
+    }
 
     /// <summary>A stomp of reach 2, early and late in its cloud.</summary>
     private static void Dust(IShowroom room)
