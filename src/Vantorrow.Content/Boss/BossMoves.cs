@@ -69,8 +69,9 @@ public static class BossMoves
     /// <summary>Both fists climb over the head for most of a second, come down at the strike, stay down, and rise again.</summary>
     private static Track[] Smash(BossRig rig)
     {
-        float Raise(float t) => t < Strike - .04f ? Ease(t / (Strike - .04f)) : t < Strike ? 1 - Ease((t - Strike + .04f) / .04f) * 1.35f
-            : t < .75f ? -.35f : -.35f * (1 - Ease((t - .75f) / .25f));
+        // The blow ends a quarter of the way up, with the fists on the ground in front.
+        float Raise(float t) => t < Strike - .04f ? Ease(t / (Strike - .04f)) : t < Strike ? 1 - Ease((t - Strike + .04f) / .04f) * .75f
+            : t < .75f ? .25f : .25f * (1 - Ease((t - .75f) / .25f));
         return
         [
             .. rig.Smashers.Select(bone => Turn(bone, t => new(rig.SmashRaise * Raise(t), 0, 0))),

@@ -69,7 +69,8 @@ public static class Blastoff
 
     private static readonly Mesh HeadMesh = Toy.Mesh("Blastoff head", reach: .9f, s =>
     {
-        s.Box(V(0, .12f, 0), V(.5f, .28f, .42f), (Steel, Chrome), bevel: .14f);
+        s.Box(V(0, .12f, 0), V(.5f, .28f, .42f), (Chrome, White), bevel: .14f);
+        s.Box(V(0, .44f, -.05f), V(.3f, .05f, .25f), (Steel, Chrome), bevel: .04f);
         using (s.With(Gloss.Matte, outline: false))
         {
             s.Box(V(0, -.15f, 0), V(.44f, .03f, .38f), BodyKit.Gullet, bevel: 0);
@@ -77,16 +78,21 @@ public static class Blastoff
 
         foreach (int side in Sides)
         {
-            s.Blob(V(side * .22f, .18f, .38f), V(.16f, .16f, .1f), White);
-            using (s.With(Gloss.Glowing))
+            using (s.At(V(side * .22f, .16f, .42f), pitch: -90))
             {
-                s.Blob(V(side * .2f, .17f, .47f), V(.075f, .075f, .03f), (Gold, Lamp));
-                s.Ball(V(side * .2f, .17f, .495f), .032f, Ink);
+                s.Ring(default, radius: .17f, thickness: .04f, Steel);
             }
 
-            using (s.At(V(side * .22f, .37f, .43f), roll: side * -18))
+            s.Blob(V(side * .22f, .16f, .4f), V(.17f, .17f, .1f), White);
+            using (s.With(Gloss.Glowing))
             {
-                s.Box(default, V(.17f, .035f, .04f), Ink, bevel: .02f);
+                s.Blob(V(side * .2f, .15f, .49f), V(.09f, .09f, .03f), (Orange, Lamp));
+                s.Ball(V(side * .2f, .15f, .515f), .04f, Ink);
+            }
+
+            using (s.At(V(side * .22f, .38f, .44f), roll: side * -20))
+            {
+                s.Box(default, V(.19f, .04f, .04f), Ink, bevel: .02f);
             }
 
             s.Rod(V(side * .5f, .12f, 0), V(side * .62f, .12f, 0), .09f, Gold);

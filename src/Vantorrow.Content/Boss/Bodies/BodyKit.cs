@@ -102,9 +102,13 @@ internal static class BodyKit
         return (root, trunk);
     }
 
-    /// <summary>Gives the body its moves, its voice on the jaw, its anchors and its hit flash.</summary>
-    public static Node Finish(Node root, AnimationController moves, Node jaw, Node rockAt, Node skillAt, float jawOpens = 30)
+    /// <summary>
+    /// Gives the body its moves, its voice on the jaw, its anchors and its hit flash. The jaw rests a little open, so that the grin
+    /// shows its teeth from afar, and opens further as the boss's voice grows loud.
+    /// </summary>
+    public static Node Finish(Node root, AnimationController moves, Node jaw, Node rockAt, Node skillAt, float jawOpens = 30, float gape = 10)
     {
+        jaw.LocalRotation = Turn(pitch: gape);
         MouthSync mouth = jaw.Add(new MouthSync { openAngle = jawOpens });
         root.Add(new Animator(moves));
         root.Add(new BossPart { lipSyncControllers = [mouth], rockPosition = rockAt, skillPosition = skillAt });

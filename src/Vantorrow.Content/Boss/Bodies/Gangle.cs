@@ -12,7 +12,7 @@ public static class Gangle
     private const int Skin = 0xD8C6FF;
     private const float Rim = -10;
 
-    private static readonly Vector3 Skull = V(.44f, .38f, .38f);
+    private static readonly Vector3 Skull = V(.5f, .42f, .42f);
     private static readonly Vector3 Hinge = V(0, -.1f, -.2f);
 
     internal static readonly AnimationController Moves = BossMoves.For(new BossRig
@@ -79,16 +79,16 @@ public static class Gangle
 
     private static readonly Mesh ArmMesh = Toy.Mesh("Gangle arm", reach: 1.8f, s =>
     {
-        s.Ball(V(0, 0, 0), .14f, Suit);
-        s.Tube((Night, Suit), Knot(0, 0, 0, .1f), Knot(0, -.7f, .06f, .085f), Knot(0, -1.3f, .12f, .08f));
+        s.Blob(V(0, .02f, 0), V(.2f, .17f, .2f), (Suit, Violet));
+        s.Tube((Night, Suit), Knot(0, 0, 0, .11f), Knot(0, -.7f, .06f, .095f), Knot(0, -1.3f, .12f, .09f));
         s.Ring(V(0, -1.28f, .12f), radius: .1f, thickness: .04f, Red);
         BodyKit.Fist(s, V(0, -1.46f, .13f), .17f, (Shade(Cream, .15f), Cream), Cream, fingers: 3);
     });
 
     private static readonly Mesh LegMesh = Toy.Mesh("Gangle leg", reach: 1.6f, s =>
     {
-        s.Ball(V(0, 0, 0), .15f, Suit);
-        s.Tube(Stripes, Knot(0, -.05f, 0, .11f), Knot(0, -.75f, .1f, .095f), Knot(0, -1.36f, 0, .085f));
+        s.Ball(V(0, 0, 0), .16f, Suit);
+        s.Tube(Stripes, Knot(0, -.05f, 0, .13f), Knot(0, -.75f, .1f, .11f), Knot(0, -1.36f, 0, .1f));
         s.Tube((Night, Suit), Knot(0, -1.42f, -.12f, .13f), Knot(0, -1.45f, .15f, .12f), Knot(0, -1.4f, .38f, .07f), Knot(0, -1.26f, .48f, .035f));
         using (s.With(Gloss.Shiny))
         {
@@ -102,11 +102,11 @@ public static class Gangle
     {
         var (root, body) = BodyKit.Stand("Boss_Gangle", Scale);
         body.Add(new Renderer(TorsoMesh));
-        Node head = body.Part("Head", V(0, 2.95f, .08f), HeadMesh);
+        Node head = body.Part("Head", V(0, 3f, .1f), HeadMesh);
         Node jaw = head.Part("Jaw", Hinge, JawMesh);
         foreach ((string side, float x) in new[] { ("Left", -1), ("Right", 1) })
         {
-            body.Part($"{side} arm", V(x * .44f, 2.3f, 0), ArmMesh);
+            body.Child($"{side} arm", V(x * .46f, 2.32f, 0), turn: V(0, 0, x * 9)).Add(new Renderer(ArmMesh));
             body.Part($"{side} leg", V(x * .2f, 1.5f, 0), LegMesh);
         }
 
