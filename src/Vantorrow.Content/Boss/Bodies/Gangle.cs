@@ -30,13 +30,20 @@ public static class Gangle
         Fidget = [new("Head", Channel.Turn, t => new(0, 0, 9 * MathF.Sin(t * MathF.Tau)))],
     });
 
-    private static readonly Coat Stripes = new((_, v) => Rgb((int)(v * 7) % 2 == 0 ? Violet : Cream));
+    /// <summary>The stripes of a stilt.</summary>
+    private const int Bands = 7;
 
     private static readonly Mesh TorsoMesh = Toy.Mesh("Gangle torso", reach: 2.7f, s =>
     {
         s.Blob(V(0, 1.95f, 0), V(.36f, .55f, .27f), (Night, Suit));
         s.Blob(V(0, 1.52f, 0), V(.34f, .14f, .26f), (Night, Suit));
         s.Ring(V(0, 1.62f, 0), radius: .34f, thickness: .05f, Gold);
+        foreach (int side in Sides)
+        {
+            using var tail = s.At(V(side * .13f, 1.45f, -.2f), pitch: -12, roll: side * 6);
+            s.Blob(V(0, -.25f, 0), V(.15f, .38f, .05f), (Night, Suit));
+        }
+
         for (int i = 0; i < 3; i++)
         {
             s.Ball(V(0, 1.8f + i * .17f, .27f - i * .01f), .045f, Gold);
@@ -88,7 +95,11 @@ public static class Gangle
     private static readonly Mesh LegMesh = Toy.Mesh("Gangle leg", reach: 1.6f, s =>
     {
         s.Ball(V(0, 0, 0), .16f, Suit);
-        s.Tube(Stripes, Knot(0, -.05f, 0, .13f), Knot(0, -.75f, .1f, .11f), Knot(0, -1.36f, 0, .1f));
+        Vector4[] shin = [Knot(0, -.05f, 0, .13f), Knot(0, -.75f, .1f, .11f), Knot(0, -1.36f, 0, .1f)];
+        for (int i = 0; i < Bands; i++)
+        {
+            s.Tube(i % 2 == 0 ? Violet : Cream, Spline(shin, i / (float)Bands), Spline(shin, (i + 1f) / Bands));
+        }
         s.Tube((Night, Suit), Knot(0, -1.42f, -.12f, .13f), Knot(0, -1.45f, .15f, .12f), Knot(0, -1.4f, .38f, .07f), Knot(0, -1.26f, .48f, .035f));
         using (s.With(Gloss.Shiny))
         {

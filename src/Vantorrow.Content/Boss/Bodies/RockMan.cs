@@ -39,12 +39,9 @@ public static class RockMan
             s.Ball(V(side * .95f, 1.8f, .28f), .12f, Moss);
         }
 
-        using (s.With(Gloss.Shiny))
-        {
-            s.Tube((Teal, 0x7CF2E4), Knot(-.35f, 1.25f, .72f, .16f), Knot(-.3f, 1.55f, .76f, .04f));
-            s.Tube((Shade(Pink, .2f), Pink), Knot(.1f, 1.05f, .76f, .13f), Knot(.18f, 1.32f, .8f, .03f));
-            s.Tube((Teal, 0x7CF2E4), Knot(.42f, 1.4f, .7f, .11f), Knot(.5f, 1.6f, .72f, .03f));
-        }
+        Crystals(s, V(-.38f, 1.3f, .62f), .32f, Teal, tilt: -18);
+        Crystals(s, V(.12f, 1.02f, .68f), .27f, Pink, tilt: 10);
+        Crystals(s, V(.45f, 1.48f, .58f), .24f, Teal, tilt: 25);
 
         using (s.With(Gloss.Matte, outline: false))
         {
@@ -64,11 +61,7 @@ public static class RockMan
         s.Box(face.On(0, 40, lift: -.02f), V(.46f, .07f, .12f), (DeepStone, Stone), bevel: .06f);
         s.Blob(face.On(0, 4, lift: .06f), V(.12f, .1f, .1f), (DeepStone, Stone));
         s.Blob(V(0, .46f, -.05f), V(.3f, .1f, .28f), Coat.Soft(Moss));
-        using (s.With(Gloss.Shiny))
-        {
-            s.Tube((Teal, 0x7CF2E4), Knot(.22f, .4f, -.1f, .09f), Knot(.3f, .68f, -.12f, .02f));
-            s.Tube((Teal, 0x7CF2E4), Knot(.05f, .44f, -.2f, .07f), Knot(.02f, .66f, -.26f, .02f));
-        }
+        Crystals(s, V(.2f, .4f, -.12f), .16f, Teal, tilt: 20, pitch: -15);
 
         BodyKit.Teeth(s, Skull, Rim, span: 30, count: 5, length: .1f, upper: true);
     });
@@ -94,6 +87,19 @@ public static class RockMan
         s.Tube((DeepStone, Stone), Knot(0, 0, 0, .3f), Knot(0, -.4f, .02f, .27f));
         s.Blob(V(0, -.62f, .12f), V(.36f, .16f, .46f), (Ink, DeepStone), squareness: 3);
     });
+
+    /// <summary>Three glassy points grown out of the stone, leaning out from <paramref name="at"/>.</summary>
+    private static void Crystals(Shape s, Vector3 at, float size, int color, float tilt, float pitch = 50)
+    {
+        using var shine = s.With(Gloss.Shiny);
+        using var lean = s.At(at, roll: -tilt, pitch: pitch);
+        for (int i = -1; i <= 1; i++)
+        {
+            float tall = size * (i == 0 ? 2.2f : 1.4f);
+            var tip = V(i * size * .7f, tall, size * .2f * Math.Abs(i));
+            s.Tube((Shade(color, .25f), Tint(color, .45f)), Knot(i * size * .3f, 0, 0, size * (i == 0 ? .42f : .3f)), Knot(tip * .75f, size * .24f), Knot(tip, size * .04f));
+        }
+    }
 
     public static Template<Node> Template { get; } = new("Boss_RockMan", Build, startsActive: false);
 
