@@ -130,4 +130,31 @@ public sealed class BossBodyTests
             Assert.All(hazard.Spawn().GetAllInChildren<Collider>(includeInactive: true), collider => Assert.NotEqual(Layers.Nextbot, collider.Node.Layer));
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public async Task The_jaw_opens_while_the_voice_is_loud_and_shuts_when_it_falls_quiet(int index)
+    {
+        // Loudness is read from the samples, which only a world with a window makes.
+        using var sandbox = new Sandbox(hasWindow: true);
+        Node root = sandbox.Root();
+        var hum = new SoundClip("Hum", 2, () => [.. Enumerable.Repeat(.8f, 2 * SoundClip.SampleRate)]);
+        var voice = root.Add(new SoundSource { Clip = hum, Loop = true });
+        Node body = BossBodies.All[index].Spawn(root);
+        BossPart part = body.Need<BossPart>();
+        part.SetLipSyncAudioSource(voice);
+        body.SetActive(true);
+        Node jaw = Assert.Single(part.lipSyncControllers).Node;
+        Quaternion rest = jaw.LocalRotation;
+        float Opened() => 2 * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(rest, jaw.LocalRotation)), 0, 1)) * 180 / MathF.PI;
+
+        await hum.Prepare();
+        voice.Play();
+        sandbox.Step(30);
+        Assert.True(Opened() > 20, $"{body.Name}'s jaw opened {Opened()} degrees");
+
+        voice.Stop();
+        sandbox.Step(60);
+        Assert.True(Opened() < 1, $"{body.Name}'s jaw stays {Opened()} degrees open");
+    }
 }
