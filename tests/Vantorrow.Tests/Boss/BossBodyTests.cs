@@ -1,4 +1,5 @@
 using Vantorrow.Content.Boss;
+using Vantorrow.Content.Exhibits;
 using Vantorrow.Content.Setup;
 using Vantorrow.Tests.Characters;
 
@@ -38,6 +39,10 @@ public sealed class BossBodyTests
         Assert.Contains(animator.Controller.Find("Roar")!.Clips[0].Tracks, track => track.Bone == mouth.Node.Name && track.Channel == Channel.Turn);
         Assert.NotNull(body.Get<ReceiveDmgEffect>());
         Assert.NotEmpty(BossModel.GetMesh(body));
+
+        // The health plate floats over the tallest of them.
+        float top = Studio.BoundsOf(body).Max.Y;
+        Assert.True(top < ring.Boss.nameTextContainer!.Position.Y, $"{template.Name} stands {top} m tall, into its health plate");
 
         // The text after the last underscore names the boss and picks its skill.
         string key = template.Name[(template.Name.LastIndexOf('_') + 1)..];

@@ -7,7 +7,7 @@ namespace Vantorrow.Content.Boss;
 /// <summary>A lanky trickster on striped stilts, with arms to its knees, a drooping hood and a scarf that trails behind it.</summary>
 public static class Gangle
 {
-    private const float Scale = 2.3f;
+    private const float Scale = 1.95f;
     private const int Suit = 0x4B2C9C;
     private const int Skin = 0xD8C6FF;
     private const float Rim = -10;

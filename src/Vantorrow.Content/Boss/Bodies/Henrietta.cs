@@ -7,7 +7,7 @@ namespace Vantorrow.Content.Boss;
 /// <summary>A hen the size of a house, round as an egg, with a toothy beak, stubby wings and a belt of little bombs.</summary>
 public static class Henrietta
 {
-    private const float Scale = 2.35f;
+    private const float Scale = 2.2f;
     private const int Feather = 0xFFF6EA;
     private const int Beak = 0xFFB22E;
     private const int Shin = 0xFF8F2A;

@@ -53,15 +53,15 @@ public static class Voltopus
             }
         }
 
-        s.Tube(Steel, Knot(0, .75f, -.1f, .07f), Knot(0, 1.25f, -.15f, .05f));
+        s.Tube(Steel, Knot(0, .75f, -.1f, .07f), Knot(0, 1.1f, -.15f, .05f));
         for (int i = 0; i < 3; i++)
         {
-            s.Ring(V(0, .9f + i * .12f, -.12f), radius: .09f, thickness: .03f, Gold);
+            s.Ring(V(0, .86f + i * .09f, -.12f), radius: .09f, thickness: .03f, Gold);
         }
 
         using (s.With(Gloss.Glowing))
         {
-            s.Ball(V(0, 1.32f, -.15f), .14f, Spark);
+            s.Ball(V(0, 1.16f, -.15f), .14f, Spark);
         }
 
         BodyKit.Teeth(s, Mantle, Rim, span: 36, count: 8, length: .11f, upper: true, fangs: 1);
@@ -123,7 +123,7 @@ public static class Voltopus
         }
 
         Node rockAt = body.Child("RockPos", V(1.2f, 2.2f, .8f));
-        Node skillAt = body.Child("SkillPos", V(0, 3.1f, 0));
+        Node skillAt = body.Child("SkillPos", V(0, 3, 0));
         return BodyKit.Finish(root, Moves, jaw, rockAt, skillAt);
     }
 }
