@@ -30,6 +30,7 @@ public static class Blastoff
 
     private static readonly Mesh TorsoMesh = Toy.Mesh("Blastoff torso", reach: 2.8f, s =>
     {
+        s.Finish = Gloss.Shiny;
         s.Box(V(0, 1.7f, 0), V(.8f, .6f, .5f), (DeepTin, Tin), bevel: .16f);
         s.Box(V(0, 1.62f, .46f), V(.5f, .36f, .08f), (Steel, Chrome), bevel: .06f);
         s.Box(V(0, 1.02f, 0), V(.52f, .18f, .38f), (Night, Steel), bevel: .08f);
@@ -106,6 +107,7 @@ public static class Blastoff
 
     private static readonly Mesh JawMesh = Toy.Mesh("Blastoff jaw", reach: 1, s =>
     {
+        s.Finish = Gloss.Shiny;
         using var pivot = s.At(-Hinge);
         s.Box(V(0, -.3f, .02f), V(.46f, .13f, .4f), (DeepTin, Tin), bevel: .08f);
         using (s.With(Gloss.Matte, outline: false))
@@ -121,6 +123,7 @@ public static class Blastoff
 
     private static readonly Mesh ArmMesh = Toy.Mesh("Blastoff arm", reach: 1.6f, s =>
     {
+        s.Finish = Gloss.Shiny;
         s.Ball(V(0, 0, 0), .22f, (Night, Steel));
         s.Rod(V(0, -.1f, 0), V(0, -.6f, .03f), .1f, Chrome);
         s.Ball(V(0, -.65f, .03f), .15f, (Night, Steel));
@@ -133,6 +136,7 @@ public static class Blastoff
 
     private static readonly Mesh LegMesh = Toy.Mesh("Blastoff leg", reach: 1.1f, s =>
     {
+        s.Finish = Gloss.Shiny;
         s.Rod(V(0, 0, 0), V(0, -.45f, 0), .14f, Chrome);
         s.Ball(V(0, -.45f, 0), .16f, (Night, Steel));
         s.Box(V(0, -.72f, .12f), V(.26f, .2f, .38f), (DeepTin, Tin), bevel: .09f);

@@ -93,6 +93,7 @@ public static class Henrietta
 
     private static readonly Mesh LegMesh = Toy.Mesh("Henrietta leg", reach: .9f, s =>
     {
+        s.Finish = Gloss.Shiny;
         s.Blob(V(0, -.05f, 0), V(.3f, .25f, .3f), (Shade(Feather, .2f), Feather));
         s.Tube(Shin, Knot(0, -.2f, 0, .11f), Knot(0, -.6f, .04f, .09f));
         foreach (float yaw in new[] { -30f, 0, 30, 180 })

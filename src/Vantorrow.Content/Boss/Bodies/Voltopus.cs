@@ -33,11 +33,13 @@ public static class Voltopus
 
     private static readonly Mesh HubMesh = Toy.Mesh("Voltopus hub", reach: 1.2f, s =>
     {
+        s.Finish = Gloss.Shiny;
         s.Blob(V(0, .98f, 0), V(.72f, .34f, .68f), (Shade(Belly, .2f), Hide));
     });
 
     private static readonly Mesh HeadMesh = Toy.Mesh("Voltopus head", reach: 1.8f, s =>
     {
+        s.Finish = Gloss.Shiny;
         var face = BodyKit.Dome(s, Mantle, Hide, Rim, jowl: .05f);
         foreach (int side in Sides)
         {
@@ -69,6 +71,7 @@ public static class Voltopus
 
     private static readonly Mesh JawMesh = Toy.Mesh("Voltopus jaw", reach: 1.3f, s =>
     {
+        s.Finish = Gloss.Shiny;
         BodyKit.Jaw(s, Mantle * V(.96f, 1, .96f), Belly, Rim, depth: .32f, Hinge);
         using var pivot = s.At(-Hinge);
         BodyKit.Teeth(s, Mantle * V(.96f, 1, .96f), Rim, span: 32, count: 7, length: .1f, upper: false);
@@ -77,6 +80,7 @@ public static class Voltopus
     /// <summary>Down and out along +Z, curling up at its tip, with a row of suckers underneath.</summary>
     private static readonly Mesh LegMesh = Toy.Mesh("Voltopus leg", reach: 1.3f, s =>
     {
+        s.Finish = Gloss.Shiny;
         Vector4[] spine = [Knot(0, 0, 0, .2f), Knot(0, -.45f, .22f, .17f), Knot(0, -.72f, .52f, .12f), Knot(0, -.74f, .86f, .075f), Knot(0, -.58f, 1.05f, .035f)];
         s.Tube((Hide, Belly), spine);
         for (int i = 1; i < 4 && s.ShowsTrim; i++)
@@ -89,6 +93,7 @@ public static class Voltopus
     /// <summary>Hangs and curls forward, ringed with gold, and ends in a spark.</summary>
     private static readonly Mesh ArmMesh = Toy.Mesh("Voltopus arm", reach: 1.3f, s =>
     {
+        s.Finish = Gloss.Shiny;
         Vector4[] spine = [Knot(0, 0, 0, .15f), Knot(0, -.5f, .08f, .125f), Knot(0, -.88f, .3f, .095f), Knot(0, -1.02f, .6f, .06f), Knot(0, -.92f, .8f, .035f)];
         s.Tube((Hide, Belly), spine);
         var band = Spline(spine, .4f);
