@@ -137,6 +137,7 @@ public sealed partial class BossLevel : QVBehaviour, IArena
 
     public void OnPlayerKilled(Node? killer)
     {
+        AudioAssistant.Shot(TypeSound.PlayerDie);
         GameData.AnalyticConfig events = Config.analyticConfig;
         if (CurBoss is { IsAlive: true } boss)
         {
