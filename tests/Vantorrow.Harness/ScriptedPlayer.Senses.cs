@@ -133,7 +133,7 @@ public sealed partial class ScriptedPlayer
                 _searched.Clear();
             }
 
-            _searchGoal = points.Where(point => !_searched.Contains(point)).MinBy(point => Vector3.Distance(point, here));
+            _searchGoal = points.Where(point => !_searched.Contains(point)).Select(point => (Vector3?)point).MinBy(point => Vector3.Distance(point!.Value, here));
             _searchSince = _played;
         }
 
@@ -143,7 +143,9 @@ public sealed partial class ScriptedPlayer
         }
         else
         {
+            // A level without patrols is small: turning on the spot shows all of it.
             StandStill();
+            LookAt(here + (Vector3.Transform(Me.Node.Forward.Flat(), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 30 * Maths.ToRadians)) * 4) + new Vector3(0, EyeHeight, 0));
         }
     }
 
