@@ -1,8 +1,9 @@
 namespace Vantorrow.Harness;
 
 /// <summary>
-/// What the scripted player knows: only what it has seen on the screen or heard close by, taken in after a human's reaction time
-/// and forgotten a while after it went out of sight; and, with nothing in mind, the map's rooms to search in turn.
+/// What the scripted player knows: only what it has seen on the screen (a ring round an enemy included) or heard close by, taken
+/// in after a human's reaction time and forgotten a while after it went out of sight; and, with nothing in mind, the map's rooms
+/// to search in turn.
 /// </summary>
 public sealed partial class ScriptedPlayer
 {
@@ -80,7 +81,9 @@ public sealed partial class ScriptedPlayer
             }
 
             var at = character.Node.Position;
-            if (CanSee(at + new Vector3(0, 1.2f, 0)) || CanHear(at))
+            // The rings that the first levels draw round the enemies show them through walls.
+            var isRinged = character.TutTarget.IfLive() is { Node.IsActive: true };
+            if (isRinged || CanSee(at + new Vector3(0, 1.2f, 0)) || CanHear(at))
             {
                 var since = _sightings.TryGetValue(character, out var was) && _played - was.Last <= MemorySeconds ? was.Since : _played;
                 _sightings[character] = new Sighting(since, _played, at);
