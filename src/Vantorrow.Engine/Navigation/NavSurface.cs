@@ -136,17 +136,24 @@ public sealed class NavSurface : Component
 
     private (Vector3 Start, Vector3 End)[] Links() => [.. Node.World.System<NavWorld>().Links.Select(link => (link.Node.Position, link.End.Position))];
 
-    // Copies of unchanged colliders are kept from the last bake, so that a door's bake copies little more than the door.
+    // Copies of unchanged colliders, and the verdicts on those left out, are kept from the last bake, so that a door's bake copies
+    // and judges little more than the door. A collider's version moves with its place, shape and trigger setting; its layer and
+    // its parents are taken to stay as they were.
     private List<BakedSolid> Solids()
     {
         List<BakedSolid> solids = [];
         _spareCopies.Clear();
         foreach (var collider in Node.World.System<PhysicsWorld>().Near(Volume.Min, Volume.Max))
         {
-            if (!collider.IsTrigger && Layers.Contains(collider.Node.Layer) && !collider.IsMobile && collider.Node.GetInParent<NavAgent>() is null)
+            if (!_copies.TryGetValue(collider, out var copy) || !copy.IsUpToDate(collider))
             {
-                var copy = BakedSolid.Of(collider, _copies.GetValueOrDefault(collider));
-                _spareCopies[collider] = copy;
+                var isSolid = !collider.IsTrigger && Layers.Contains(collider.Node.Layer) && !collider.IsMobile && collider.Node.GetInParent<NavAgent>() is null;
+                copy = isSolid ? BakedSolid.Of(collider) : BakedSolid.LeftOut(collider);
+            }
+
+            _spareCopies[collider] = copy;
+            if (!copy.IsLeftOut)
+            {
                 solids.Add(copy);
             }
         }

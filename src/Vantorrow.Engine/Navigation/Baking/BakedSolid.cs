@@ -21,14 +21,16 @@ internal sealed class BakedSolid
 
     public Bounds Bounds => new(Min, Max);
 
-    /// <summary>The copy of a collider, or the one kept from before when the collider has not changed since.</summary>
-    public static BakedSolid Of(Collider collider, BakedSolid? before)
-    {
-        if (before is not null && before.Id == collider.Id && before.Version == collider.Version && before.IsWalkable == collider.Walkable)
-        {
-            return before;
-        }
+    /// <summary>A collider that the surface leaves out, such as a trigger or a character's, kept so as not to be judged again.</summary>
+    public bool IsLeftOut { get; private init; }
 
+    /// <summary>Whether this still stands for the collider as it is: neither moved, reshaped nor switched off and on since.</summary>
+    public bool IsUpToDate(Collider collider) => Id == collider.Id && Version == collider.Version;
+
+    public static BakedSolid LeftOut(Collider collider) => new(collider.Id, collider.Version, false, default, default, [], null) { IsLeftOut = true };
+
+    public static BakedSolid Of(Collider collider)
+    {
         var shape = collider.Shape;
         return shape is Pill pill
             ? new BakedSolid(collider.Id, collider.Version, collider.Walkable, shape.Min, shape.Max, [], pill.Capsule)
