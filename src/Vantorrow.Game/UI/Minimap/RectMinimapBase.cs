@@ -77,8 +77,7 @@ public abstract class RectMinimapBase : MinimapBase
     protected virtual void CheckObjectPosition()
     {
         var floors = currentMinimapRect!.Node;
-        var hasFloors = floors.Children.Count > 1;
-        if (hasFloors)
+        if (floors.Children.Count > 1)
         {
             _shownFloor = FloorOf(player!.Node.Position);
             floors.ShowOnlyChild(_shownFloor);
