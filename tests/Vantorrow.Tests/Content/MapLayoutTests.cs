@@ -27,6 +27,19 @@ public sealed class MapLayoutTests
         }
     }
 
+    /// <summary>Between them the campaign's maps show the player every trap and hazard that the game has.</summary>
+    [Fact]
+    public void Every_kind_of_trap_and_hazard_is_met_somewhere_in_the_campaign()
+    {
+        MarkKind[] hazards =
+        [
+            MarkKind.Saw, MarkKind.Spikes, MarkKind.Manhole, MarkKind.ElectricGate, MarkKind.PoisonPlant, MarkKind.SlidingDoor,
+            MarkKind.Teleporters, MarkKind.MusicBox, MarkKind.Barrel, MarkKind.Slime, MarkKind.JumpPad,
+        ];
+        var met = Maps.All.SelectMany(map => map.Place.Plan.Marks).Select(mark => mark.Kind).ToHashSet();
+        Assert.Equal([], hazards.Except(met));
+    }
+
     /// <summary>Everyone and everything that the game puts on a spot must stand on a floor, in the open; and the cast needs room to pose.</summary>
     [Theory]
     [MemberData(nameof(Campaign))]
