@@ -11,6 +11,13 @@ public sealed class MapLayoutTests
 
     public static TheoryData<string> Campaign => [.. Maps.All.Where(map => !map.IsTutorial).Select(map => map.Place.Name)];
 
+    [Fact]
+    public void At_least_two_campaign_maps_have_an_upper_floor_with_its_own_minimap_picture()
+    {
+        var upstairs = Maps.All.Where(map => !map.IsTutorial && map.Place.Minimap.Floors.Count == 2).Select(map => map.Place.Name).ToList();
+        Assert.True(upstairs.Count >= 2, $"upper floors in: {string.Join(", ", upstairs)}");
+    }
+
     [Theory]
     [MemberData(nameof(Campaign))]
     public void A_campaign_map_has_three_layouts_and_a_crowd_with_the_goal_far_from_the_start(string name)
