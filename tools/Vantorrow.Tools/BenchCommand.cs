@@ -14,38 +14,54 @@ public static class BenchCommand
         var warm = new Option<int>("--warm") { Description = "Frames played before the timing starts.", DefaultValueFactory = _ => 60 };
         var loads = new Option<int>("--loads") { Description = "Level loads in one game, for the growth of memory.", DefaultValueFactory = _ => 50 };
         var launches = new Option<int>("--launches") { Description = "Launches of the real program timed.", DefaultValueFactory = _ => 3 };
+        var parts = new Option<string>("--parts")
+        {
+            Description = "Only these parts, with commas between: launch, campaign, boss, bonus, loads.",
+            DefaultValueFactory = _ => "launch,campaign,boss,bonus,loads",
+        };
+        var allocations = new Option<bool>("--allocations") { Description = "List the types allocated most in the timed play." };
         var card = new Option<bool>("--card") { Description = "Draw with the graphics card, if any, instead of Mesa's software renderer." };
-        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, card };
+        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, parts, allocations, card };
         command.SetAction(given =>
         {
             var software = !given.GetValue(card);
+            var chosen = given.GetRequiredValue(parts).Split(',');
             var report = new BenchReport { LoadBefore = LoadAverage() };
-            using var stand = new BenchStand(software);
+            using var watch = given.GetValue(allocations) ? new AllocationWatch() : null;
+            using var stand = new BenchStand(software) { Watch = watch };
             report.Renderer = stand.RendererName;
             Console.WriteLine($"Renderer {stand.RendererName}, {Environment.ProcessorCount} cores, load average {report.LoadBefore}");
 
             report.Empty = stand.EmptyFrames(300);
-            for (var i = 0; i < given.GetValue(launches); i++)
+            for (var i = 0; chosen.Contains("launch") && i < given.GetValue(launches); i++)
             {
                 report.Launches.Add(Say($"Launch {i + 1} to the logo", BenchLaunch.ToLogoMs(stand.Display, software)));
             }
 
             var plays = new BenchPlays(stand, given.GetValue(warm), given.GetValue(frames));
-            for (var level = 0; level < 6; level++)
+            for (var level = 0; chosen.Contains("campaign") && level < 6; level++)
             {
                 report.Campaign.Add(Say(plays.Campaign(level)));
             }
 
             report.FirstLevelLoads.AddRange(stand.Loads.Where(load => load.Scene >= LevelController.FirstLevelScene));
-            for (var map = 0; map < BenchPlays.BossMapCount(); map++)
+            for (var map = 0; chosen.Contains("boss") && map < BenchPlays.BossMapCount(); map++)
             {
                 report.Bosses.Add(Say(plays.Boss(map)));
             }
 
-            report.Bonus.AddRange(plays.Bonus(_crowds).Select(Say));
-            var loadsBefore = stand.Loads.Count;
-            report.Growth = plays.LevelLoads(given.GetValue(loads), round: 6);
-            report.LaterLevelLoads.AddRange(stand.Loads.Skip(loadsBefore));
+            if (chosen.Contains("bonus"))
+            {
+                report.Bonus.AddRange(plays.Bonus(_crowds).Select(Say));
+            }
+
+            if (chosen.Contains("loads"))
+            {
+                var loadsBefore = stand.Loads.Count;
+                report.Growth = plays.LevelLoads(given.GetValue(loads), round: 6);
+                report.LaterLevelLoads.AddRange(stand.Loads.Skip(loadsBefore));
+            }
+
             using (var process = Process.GetCurrentProcess())
             {
                 report.PeakWorkingSet = process.PeakWorkingSet64;
@@ -53,6 +69,12 @@ public static class BenchCommand
 
             report.LoadAfter = LoadAverage();
             report.Write(Console.Out);
+            if (watch is not null)
+            {
+                Console.WriteLine("\nAllocated most in the timed play, from the runtime's samples:");
+                Console.WriteLine(string.Join('\n', watch.Top(25)));
+            }
+
             return 0;
         });
         return command;

@@ -50,6 +50,9 @@ public sealed class BenchStand : IDisposable
     /// <summary>Where the frames go while set; frames are drawn either way.</summary>
     public FrameTally? Recording { get; set; }
 
+    /// <summary>Counts what is allocated inside the timed frames, if set.</summary>
+    public AllocationWatch? Watch { get; init; }
+
     /// <summary>The scene loads seen so far, in order.</summary>
     public IReadOnlyList<SceneLoadSample> Loads => _loads;
 
@@ -95,6 +98,7 @@ public sealed class BenchStand : IDisposable
 
     private void BeginFrame()
     {
+        Watch?.IsOn = Recording is not null;
         _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         _frameStart = Stopwatch.GetTimestamp();
     }
@@ -102,14 +106,16 @@ public sealed class BenchStand : IDisposable
     private void EndFrame()
     {
         var stepped = Stopwatch.GetTimestamp();
+        var allocatedInStep = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         SDL3.SDL_PumpEvents();
         Log.Guard(_draw, "Drawing");
         _window.Present();
         Presented++;
         var end = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
-        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated));
+        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep));
         WatchLoads(end);
     }
 

@@ -26,6 +26,11 @@ public sealed class FrameTally(string name)
 
     public double AllocatedPerFrame => _frames.Count == 0 ? 0 : _frames.Average(frame => (double)frame.Allocated);
 
+    public double AllocatedInStepPerFrame => _frames.Count == 0 ? 0 : _frames.Average(frame => (double)frame.AllocatedInStep);
+
+    /// <summary>The median frame's allocation: a frame that made something big weighs no more than one that did not.</summary>
+    public double AllocatedMedian => Quantile(_frames.Select(frame => (double)frame.Allocated), 0.5);
+
     /// <summary>The value below which the share of the values lies, as the nearest of them.</summary>
     public static double Quantile(IEnumerable<double> values, double share)
     {
