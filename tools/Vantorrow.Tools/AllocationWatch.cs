@@ -13,6 +13,9 @@ public sealed class AllocationWatch : EventListener
 
     public bool IsOn { get; set; }
 
+    /// <summary>Why each full collection in the timed play began, as the runtime gives it.</summary>
+    public ConcurrentQueue<string> FullCollections { get; } = new();
+
     /// <summary>The types that took most, as lines of about how many kilobytes.</summary>
     public IEnumerable<string> Top(int count) => _samples.OrderByDescending(pair => pair.Value).Take(count)
         .Select(pair => $"  {pair.Value * SampleBytes / 1024,8:0} KB  {pair.Key}{Owners(pair.Key)}");
@@ -34,6 +37,12 @@ public sealed class AllocationWatch : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs written)
     {
+        if (IsOn && written.EventName?.StartsWith("GCStart", StringComparison.Ordinal) == true && written.PayloadNames is { } names
+            && Convert.ToInt32(written.Payload![names.IndexOf("Depth")], System.Globalization.CultureInfo.InvariantCulture) == 2)
+        {
+            FullCollections.Enqueue($"reason {written.Payload[names.IndexOf("Reason")]}, type {written.Payload[names.IndexOf("Type")]}");
+        }
+
         if (IsOn && written.OSThreadId == Environment.ProcessId && written.EventName == "GCAllocationTick_V4" && written.PayloadNames?.IndexOf("TypeName") is >= 0 and var at)
         {
             _samples.AddOrUpdate(written.Payload![at] as string ?? "?", 1, (_, count) => count + 1);

@@ -19,9 +19,14 @@ public static class BenchCommand
             Description = "Only these parts, with commas between: launch, campaign, boss, bonus, loads.",
             DefaultValueFactory = _ => "launch,campaign,boss,bonus,loads",
         };
+        var levels = new Option<string>("--levels")
+        {
+            Description = "The saved campaign levels to play, with commas between; the first six are the six maps.",
+            DefaultValueFactory = _ => "0,1,2,3,4,5",
+        };
         var allocations = new Option<bool>("--allocations") { Description = "List the types allocated most in the timed play." };
         var card = new Option<bool>("--card") { Description = "Draw with the graphics card, if any, instead of Mesa's software renderer." };
-        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, parts, allocations, card };
+        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, parts, levels, allocations, card };
         command.SetAction(given =>
         {
             var software = !given.GetValue(card);
@@ -39,7 +44,7 @@ public static class BenchCommand
             }
 
             var plays = new BenchPlays(stand, given.GetValue(warm), given.GetValue(frames));
-            for (var level = 0; chosen.Contains("campaign") && level < 6; level++)
+            foreach (var level in chosen.Contains("campaign") ? given.GetRequiredValue(levels).Split(',').Select(int.Parse) : [])
             {
                 report.Campaign.Add(Say(plays.Campaign(level)));
             }
@@ -73,6 +78,7 @@ public static class BenchCommand
             {
                 Console.WriteLine("\nAllocated most in the timed play, from the runtime's samples:");
                 Console.WriteLine(string.Join('\n', watch.Top(25)));
+                Console.WriteLine($"Full collections: {string.Join("; ", watch.FullCollections)}");
             }
 
             return 0;

@@ -23,12 +23,12 @@ public sealed class BenchReport
         to.WriteLine();
         to.WriteLine($"Renderer: {Renderer}, {BenchStand.Width}x{BenchStand.Height}; {Environment.ProcessorCount} cores; load average {LoadBefore} before, {LoadAfter} after.");
         to.WriteLine();
-        to.WriteLine("| Stretch | Frames | Frame median | Frame p99 | Simulation median | Simulation p99 | Allocated a frame (in the step; median) | Full collections |");
+        to.WriteLine("| Stretch | Frames | Frame median | Frame p99 | Simulation median | Simulation p99 | Allocated a frame (in the step; median; all threads) | Full collections |");
         to.WriteLine("|---|---|---|---|---|---|---|---|");
         foreach (var tally in (FrameTally[])[Empty, .. Campaign, .. Bosses, .. Bonus])
         {
             to.WriteLine($"| {tally.Name} | {tally.Count} | {tally.Whole(0.5):0.0} ms | {tally.Whole(0.99):0.0} ms | {tally.Simulation(0.5):0.00} ms | " +
-                $"{tally.Simulation(0.99):0.00} ms | {tally.AllocatedPerFrame / 1024:0.0} KB ({tally.AllocatedInStepPerFrame / 1024:0.0}; {tally.AllocatedMedian / 1024:0.0}) | {tally.FullCollections} |");
+                $"{tally.Simulation(0.99):0.00} ms | {tally.AllocatedPerFrame / 1024:0.0} KB ({tally.AllocatedInStepPerFrame / 1024:0.0}; {tally.AllocatedMedian / 1024:0.0}; {tally.AllocatedEverywherePerFrame / 1024:0}) | {tally.FullCollections} |");
         }
 
         to.WriteLine();

@@ -24,6 +24,7 @@ public sealed class BenchStand : IDisposable
 
     private long _frameStart;
     private long _allocatedBefore;
+    private long _allocatedEverywhereBefore;
     private double _lastFrameMs;
     private (long Start, int Presented, double Longest)? _load;
 
@@ -100,6 +101,7 @@ public sealed class BenchStand : IDisposable
     {
         Watch?.IsOn = Recording is not null;
         _allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        _allocatedEverywhereBefore = GC.GetTotalAllocatedBytes();
         _frameStart = Stopwatch.GetTimestamp();
     }
 
@@ -115,7 +117,7 @@ public sealed class BenchStand : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
-        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep));
+        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));
         WatchLoads(end);
     }
 

@@ -26,6 +26,8 @@ public sealed class FrameTally(string name)
 
     public double AllocatedPerFrame => _frames.Count == 0 ? 0 : _frames.Average(frame => (double)frame.Allocated);
 
+    public double AllocatedEverywherePerFrame => _frames.Count == 0 ? 0 : _frames.Average(frame => (double)frame.AllocatedEverywhere);
+
     public double AllocatedInStepPerFrame => _frames.Count == 0 ? 0 : _frames.Average(frame => (double)frame.AllocatedInStep);
 
     /// <summary>The median frame's allocation: a frame that made something big weighs no more than one that did not.</summary>
