@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 
 namespace Vantorrow.Tools;
 
@@ -67,10 +66,8 @@ public static class BenchCommand
                 report.LaterLevelLoads.AddRange(stand.Loads.Skip(loadsBefore));
             }
 
-            using (var process = Process.GetCurrentProcess())
-            {
-                report.PeakWorkingSet = process.PeakWorkingSet64;
-            }
+            plays.Peaks.End();
+            report.Peak = plays.Peaks;
 
             report.LoadAfter = LoadAverage();
             report.Write(Console.Out);

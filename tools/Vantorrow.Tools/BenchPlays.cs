@@ -7,12 +7,15 @@ namespace Vantorrow.Tools;
 /// <param name="frames">Frames timed in each stretch.</param>
 public sealed class BenchPlays(BenchStand stand, int warmFrames, int frames)
 {
+    /// <summary>The highest peak of memory among the games played.</summary>
+    public PeakMemory Peaks { get; } = new();
+
     private const float Limit = 600;
 
     /// <summary>A run of the campaign as a survivor with a gun, at a saved level that picks the map.</summary>
     public FrameTally Campaign(int level)
     {
-        using var game = Start(save => save.user.level = level);
+        using var game = Start(save => save.user.level = level, $"campaign at level {level}");
         var me = new ScriptedPlayer(game);
         me.StartRunAs(survivor: true);
         var run = ScriptedPlayer.Level;
@@ -45,7 +48,7 @@ public sealed class BenchPlays(BenchStand stand, int warmFrames, int frames)
     /// <summary>A boss fight on the map at this place in the tuning's list, facing the boss until the fight ends.</summary>
     public FrameTally Boss(int map)
     {
-        using var game = Start(save => save.user.level = 4);
+        using var game = Start(save => save.user.level = 4, $"boss map {map}");
         var me = new ScriptedPlayer(game);
 
         // The lobby draws its map at random from the list; a list of one leaves no choice.
@@ -137,8 +140,9 @@ public sealed class BenchPlays(BenchStand stand, int warmFrames, int frames)
 
     private static List<GameData.BossLevelConfig> BossMaps => ConfigManager.Instance.gameCfg.bossLevelManagerConfig.bossLevelList;
 
-    private GameRig Start(Action<GameData> edit)
+    private GameRig Start(Action<GameData> edit, [System.Runtime.CompilerServices.CallerMemberName] string what = "")
     {
+        Peaks.Begin(what);
         var game = new GameRig(hasWindow: true);
         stand.Attach(game);
         var save = new GameData();

@@ -16,7 +16,7 @@ public sealed class BenchReport
     public List<SceneLoadSample> FirstLevelLoads { get; } = [];
     public List<SceneLoadSample> LaterLevelLoads { get; } = [];
     public MemoryGrowth Growth { get; set; }
-    public long PeakWorkingSet { get; set; }
+    public PeakMemory Peak { get; set; } = new();
 
     public void Write(TextWriter to)
     {
@@ -77,7 +77,8 @@ public sealed class BenchReport
 
         LoadRow(to, "Building a level scene, first time", FirstLevelLoads);
         LoadRow(to, "Building a level scene, again", LaterLevelLoads);
-        Row(to, "Peak working set", 600, 900, PeakWorkingSet / Megabyte, "MB", " (of the benchmark's own process)");
+        var whose = Peak.IsPerGame ? $" (in one game, the highest: {Peak.Highest.Game})" : " (of the benchmark's whole process)";
+        Row(to, "Peak working set", 600, 900, Peak.Highest.Bytes / Megabyte, "MB", whose);
         if (Growth.Loads > 0)
         {
             var over = $" over {Growth.Loads} loads after the first round (heap {Growth.HeapBefore / Megabyte:0} -> {Growth.HeapAfter / Megabyte:0} MB, " +
