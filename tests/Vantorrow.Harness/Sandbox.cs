@@ -26,11 +26,15 @@ public class Sandbox : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Calendar.Now += TimeSpan.FromSeconds(FrameSeconds);
+            BeforeFrame?.Invoke();
             World.Step(FrameSeconds);
             AfterFrame?.Invoke();
             Log.ThrowOnErrors();
         }
     }
+
+    /// <summary>Runs before every frame, for measuring.</summary>
+    public Action? BeforeFrame { get; set; }
 
     /// <summary>Runs after every frame, for drawing or measuring.</summary>
     public Action? AfterFrame { get; set; }

@@ -4,7 +4,7 @@ using Vantorrow.Tools;
 
 try
 {
-    var tools = new RootCommand("Tools for working on Vantorrow.") { GalleryCommand.Create(), SoundsCommand.Create() };
+    var tools = new RootCommand("Tools for working on Vantorrow.") { GalleryCommand.Create(), SoundsCommand.Create(), BenchCommand.Create() };
     return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
 catch (StartupException problem)

@@ -153,9 +153,12 @@ public sealed partial class DrawList
         catch (Exception error)
         {
             Log.Exception(error, $"Drawing '{drawable.Node.Path}'");
-            drawable.Node.World.Post(() => drawable.Enabled = false);
+            SwitchOffLater(drawable);
         }
     }
+
+    // Apart, because a lambda that captures a parameter costs its closure on every call of the method, even when it never runs.
+    private static void SwitchOffLater(Drawable drawable) => drawable.Node.World.Post(() => drawable.Enabled = false);
 
     private void TraceWalls(Stage stage)
     {

@@ -71,7 +71,7 @@ public sealed class Image : Graphic
             var box = UiBox.Around(area.Center, (sprite.Size + new Vector2(2 * sprite.Bleed)) * scale);
             if (list.Reaches(box))
             {
-                list.Use(UiShading.Picture, sprite.TextureAt(list.Density * MathF.Max(scale.X, scale.Y)));
+                list.Use(UiShading.Picture, sprite.TextureAt(list.Density * MathF.Max(scale.X, scale.Y), list.IsPatient));
                 DrawWhole(list, box);
             }
         }
@@ -106,7 +106,7 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> at = [outer.Min, outer.Min + corner * scale, outer.Max - corner * scale, outer.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
         var filled = Filled(outer);
-        list.Use(UiShading.Picture, sprite.TextureAt(list.Density));
+        list.Use(UiShading.Picture, sprite.TextureAt(list.Density, list.IsPatient));
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)

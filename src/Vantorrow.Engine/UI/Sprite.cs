@@ -36,7 +36,11 @@ public sealed class Sprite
     public float MaxDensity { get; init; } = 16;
 
     /// <summary>The picture with at least the given texels to a unit, where it may be that fine.</summary>
-    public Texture TextureAt(float density)
+    /// <param name="patient">
+    /// Waits for the picture to be painted. Otherwise, while a worker paints it, one of another sharpness that is ready stands in,
+    /// so that a sprite that grows or shrinks does not hold up the frames; with none ready it is painted at once.
+    /// </param>
+    public Texture TextureAt(float density, bool patient = true)
     {
         var whole = Size + new Vector2(2 * Bleed);
         float wanted = MathF.Min(density, MathF.Min(MaxDensity, LongestSide / MathF.Max(whole.X, whole.Y)));
@@ -49,6 +53,28 @@ public sealed class Sprite
             Interlocked.CompareExchange(ref texture, made, null);
         }
 
-        return texture;
+        if (patient || texture.IsReady || StandInFor(step) is not { } standIn)
+        {
+            return texture;
+        }
+
+        _ = texture.Prepare();
+        return standIn;
+    }
+
+    private Texture? StandInFor(int step)
+    {
+        for (var away = 1; away <= FinestStep - CoarsestStep; away++)
+        {
+            foreach (var other in (ReadOnlySpan<int>)[step + away, step - away])
+            {
+                if (other is >= CoarsestStep and <= FinestStep && _textures[other - CoarsestStep] is { IsReady: true } ready)
+                {
+                    return ready;
+                }
+            }
+        }
+
+        return null;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class UiDrawList
     /// <summary>Whether something opaque covers the whole window, so that the 3D view would not show.</summary>
     public bool CoversWindow { get; private set; }
 
+    /// <summary>Waits for each sprite at its own sharpness instead of letting another stand in: for still pictures.</summary>
+    public bool IsPatient { get; set; }
+
     /// <summary>Pixels to a unit of the node being drawn.</summary>
     internal float Density { get; private set; }
 

@@ -47,6 +47,7 @@ internal sealed class DesktopGame(Options options)
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
         Action draw = () => renderer.Draw();
+        var hasShownScene = false;
         while (!events.CloseRequested && !_signalled && !world.HasQuit)
         {
             var seconds = pacer.WaitForFrame(world.IsSuspended ? SuspendedRate : world.Display.FrameCap);
@@ -57,6 +58,13 @@ internal sealed class DesktopGame(Options options)
             {
                 Log.Guard(draw, "Drawing");
                 window.Present();
+
+                // The benchmark times the launch up to this line.
+                if (!hasShownScene && Scenes.Current >= 0)
+                {
+                    hasShownScene = true;
+                    Log.Info("First scene shown");
+                }
             }
         }
     }

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Vantorrow.Desktop;
 
 /// <summary>Makes the meshes of new models in the background, so that few are still missing when they first come into view.</summary>
-internal sealed class MeshWarmer
+public sealed class MeshWarmer
 {
     private const int Workers = 2;
 

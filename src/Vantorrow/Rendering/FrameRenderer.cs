@@ -26,6 +26,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     public void Draw(uint output = 0)
     {
         gpu.Sweep();
+        _interface.SetPatience(_list.IsPatient);
         foreach (var camera in Stage.Current.Cameras)
         {
             if (camera.Target is { } target)

@@ -13,6 +13,9 @@ internal sealed class UiPass(Gpu gpu)
     // In software every instruction of a shader costs on every pixel, taken or not, so each case has a shader of its own.
     private readonly UiShader?[,] _shaders = new UiShader?[Enum.GetValues<UiShading>().Length, 2];
 
+    /// <summary>Whether sprites wait to be painted at their own sharpness, as still pictures need.</summary>
+    public void SetPatience(bool patient) => (_screen.IsPatient, _world.IsPatient) = (patient, patient);
+
     /// <summary>Call with the scene's depth buffer bound.</summary>
     public void DrawWorld(Camera camera, Matrix4x4 viewProjection)
     {

@@ -170,6 +170,21 @@ public sealed class DrawListTests : IDisposable
         Assert.True(hidden > 500, $"Only {hidden} boxes were hidden.");
     }
 
+    [Fact]
+    public void Collecting_a_frame_again_allocates_nothing()
+    {
+        _box.Root().Add(new Occluders { Boxes = [new(new(-30, -9, 30), new(30, 9, 30.3f))] });
+        for (var z = 2; z < 40; z++)
+        {
+            Model(z).Node.LocalScale = new Vector3(z % 3 + 1);
+        }
+
+        _list.Collect(_camera);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _list.Collect(_camera);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool Crosses(Bounds wall, Vector3 from, Vector3 to)
     {
         var (low, high) = ((wall.Min - from) / (to - from), (wall.Max - from) / (to - from));

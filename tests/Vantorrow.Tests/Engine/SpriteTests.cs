@@ -1,0 +1,33 @@
+namespace Vantorrow.Tests.Engine;
+
+/// <summary>A sprite is painted again for each sharpness; an impatient frame does not wait for that.</summary>
+public sealed class SpriteTests : IDisposable
+{
+    private readonly ManualResetEventSlim _brush = new(initialState: true);
+    private readonly Sprite _sprite;
+
+    public SpriteTests() => _sprite = new Sprite(new Vector2(100, 100), (width, height) => new Texture($"{width}", () =>
+    {
+        _brush.Wait();
+        return new Pixels(width, height, new byte[width * height * 4]);
+    }));
+
+    public void Dispose() => _brush.Dispose();
+
+    [Fact]
+    public void While_a_finer_picture_is_painted_a_ready_one_stands_in_unless_the_frame_is_patient()
+    {
+        // With nothing to stand in, the first picture is the one asked for, painted when it is drawn.
+        var coarse = _sprite.TextureAt(1, patient: false);
+        _ = coarse.Pixels;
+
+        _brush.Reset();
+        var standIn = _sprite.TextureAt(4, patient: false);
+        Assert.Same(coarse, standIn);
+        _brush.Set();
+        var fine = _sprite.TextureAt(4, patient: true);
+        Assert.NotSame(coarse, fine);
+        _ = fine.Pixels;
+        Assert.Same(fine, _sprite.TextureAt(4, patient: false));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vantorrow.Tools;
+
+/// <summary>One measured frame: the whole of it, the world's step alone, and what the main thread allocated in it and in the step, and what all threads did.</summary>
+public readonly record struct FrameSample(double WholeMs, double SimulationMs, long Allocated, long AllocatedInStep = 0, long AllocatedEverywhere = 0);

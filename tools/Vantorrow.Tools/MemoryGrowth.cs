@@ -1,0 +1,9 @@
+namespace Vantorrow.Tools;
+
+/// <summary>The managed heap and the working set after the first round of level loads and after the last, in bytes.</summary>
+public readonly record struct MemoryGrowth(int Loads, long HeapBefore, long HeapAfter, long WorkingSetBefore, long WorkingSetAfter)
+{
+    public double HeapGrowth => (HeapAfter - HeapBefore) / (double)HeapBefore;
+
+    public double WorkingSetGrowth => (WorkingSetAfter - WorkingSetBefore) / (double)WorkingSetBefore;
+}
