@@ -93,4 +93,32 @@ public sealed class LevelRunTests
         Assert.Equal(3.0f, rig.RunUntil(() => VictoryScreen.Instance is not null), tolerance: 0.1f);
         Assert.NotEqual(NextbotState.Patrolling, killer.CurState);
     }
+
+    [Fact]
+    public void In_an_objective_run_the_dead_far_from_the_player_come_back_one_every_fifteen_seconds()
+    {
+        using var rig = Campaign(level: 1).ToRun();
+        Assert.True(rig.Level.HaveToFindObjective);
+        var player = rig.Level.CurPlayer;
+        player.MakeInvincible(1000);
+        rig.KillAll(rig.Level.SurvivorList);
+        var nextbots = rig.Level.NextbotList;
+        rig.KillAll(nextbots);
+        Assert.True(rig.Level.DoAllNextbotsDie);
+        Assert.Equal(-(nextbots.Count - 1), rig.Level.NumberOfRevivedNextbot);
+        nextbots[0].Node.Position = player.Node.Position + new Vector3(3, 0, 0);
+        foreach (var (i, nextbot) in nextbots.Skip(1).Index())
+        {
+            nextbot.Node.Position = new Vector3(-27 + i * 6, 0, 27);
+        }
+
+        Assert.Equal(15, rig.RunUntil(() => nextbots.Any(nextbot => nextbot.IsAlive)), tolerance: 0.2f);
+        Assert.Equal([false, true, false, false], nextbots.Select(nextbot => nextbot.IsAlive));
+        rig.Run(14.5f);
+        Assert.Equal(1, nextbots.Count(nextbot => nextbot.IsAlive));
+        rig.Run(1);
+        Assert.Equal([false, true, true, false], nextbots.Select(nextbot => nextbot.IsAlive));
+        Assert.Equal(-(nextbots.Count - 1) + 2, rig.Level.NumberOfRevivedNextbot);
+        Assert.Null(VictoryScreen.Instance);
+    }
 }
