@@ -121,4 +121,19 @@ public sealed class LevelRunTests
         Assert.Equal(-(nextbots.Count - 1) + 2, rig.Level.NumberOfRevivedNextbot);
         Assert.Null(VictoryScreen.Instance);
     }
+
+    [Theory]
+    [InlineData(false, true, false, 1f)]
+    [InlineData(false, false, false, 0.5f)]
+    [InlineData(true, false, false, 3f)]
+    [InlineData(true, false, true, 4f)]
+    public void The_result_screen_follows_the_end_after_its_own_delay(bool victory, bool killed, bool rescued, float delay)
+    {
+        using var rig = Campaign().ToRun();
+        var killer = killed ? rig.Level.NextbotList.First(nextbot => nextbot.Node.ActiveSelf).Node : null;
+        rig.Level.NotifyPlayerVictory(victory, killer, rescued);
+        Assert.Equal(!victory && !killed, AudioAssistant.MixBuffer.Contains(TypeSound.PlayerDie));
+        Assert.Equal(victory && !rescued, AudioAssistant.MixBuffer.Contains(TypeSound.MissionComplete));
+        Assert.Equal(delay, rig.RunUntil(() => victory ? VictoryScreen.Instance is not null : DefeatScreen.Instance is not null), tolerance: 0.05f);
+    }
 }
