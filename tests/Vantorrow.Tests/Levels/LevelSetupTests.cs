@@ -113,4 +113,21 @@ public sealed class LevelSetupTests
         Assert.Equal(["DOUBLE KILL", "TRIPLE KILL", "MEGA KILL"], notices);
         Assert.Equal((240, 140), (rig.Level.GetTotalVictoryReward(), rig.Level.GetTotalActionBonus()));
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    public void Survivors_are_caged_by_chance_from_the_fourth_level_on_and_only_in_survivor_runs(int level, bool survivor, bool cages)
+    {
+        bool anyCaged = false;
+        for (int seed = 1; seed <= 8 && !anyCaged; seed++)
+        {
+            using var rig = new CampaignRig(data => (data.user.hasPlayerDoneTutorial, data.user.tutLevel, data.user.level) = (true, 2, level), seed)
+                .ToMenu().ToHud(survivor);
+            anyCaged = rig.Level.SurvivorList.Any(npc => npc.IsLocked);
+        }
+
+        Assert.Equal(cages, anyCaged);
+    }
 }
