@@ -130,4 +130,20 @@ public sealed class LevelSetupTests
 
         Assert.Equal(cages, anyCaged);
     }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(3, true, false)]
+    [InlineData(0, false, true)]
+    public void Up_to_the_fifth_level_the_enemies_of_the_player_are_marked_for_five_seconds(int level, bool survivor, bool marked)
+    {
+        using var rig = Campaign(level).ToHud(survivor);
+        IEnumerable<Character> enemies = survivor ? rig.Level.NextbotList : rig.Level.SurvivorList;
+        var onMap = enemies.Where(enemy => enemy.Node.ActiveSelf).ToList();
+        static bool Marked(Character enemy) => enemy.TutTarget is { Node.ActiveSelf: true };
+        rig.Run(1.1f);
+        Assert.All(onMap, enemy => Assert.Equal(marked, Marked(enemy)));
+        rig.Run(5);
+        Assert.DoesNotContain(onMap, Marked);
+    }
 }
