@@ -136,4 +136,24 @@ public sealed class LevelRunTests
         Assert.Equal(victory && !rescued, AudioAssistant.MixBuffer.Contains(TypeSound.MissionComplete));
         Assert.Equal(delay, rig.RunUntil(() => victory ? VictoryScreen.Instance is not null : DefeatScreen.Instance is not null), tolerance: 0.05f);
     }
+
+    [Fact]
+    public void When_a_duel_of_the_last_two_outlasts_two_air_drops_the_last_nextbot_hunts_the_player()
+    {
+        using var rig = Campaign().ToRun();
+        var player = rig.Level.CurPlayer;
+        player.MakeInvincible(1000);
+        rig.KillAll(rig.Level.SurvivorList);
+        var last = rig.Level.NextbotList.Last(nextbot => nextbot.Node.ActiveSelf);
+        rig.KillAll(rig.Level.NextbotList.Where(nextbot => nextbot != last));
+        Assert.True(rig.Level.OneNextbotLeft && rig.Level.OneSurvivorLeft);
+
+        rig.Level.IncreaseMapGuideIndex();
+        Assert.False(rig.Level.ShouldNextbotSuicide);
+        last.StartPatrol();
+        rig.Level.IncreaseMapGuideIndex();
+        Assert.True(rig.Level.ShouldNextbotSuicide);
+        Assert.Equal((2, 2), (rig.Level.GuideShown, rig.Level.AirDropPassed));
+        Assert.Equal(NextbotState.Chasing, last.CurState);
+    }
 }
