@@ -30,10 +30,20 @@ public sealed class BonusMatchTests
         Assert.Equal(SurvivorSkins.Shutter.Name, level.titanModelDict[level.CurrentTitan]);
         int purse = Gm.data.user.currentMoney;
 
-        // Look at the nearest living toilet until time is up; the cannon fires by itself.
+        // Look at the nearest living toilet until time is up; the cannon fires by itself, once the intro count is over.
         int most = 0, destroyed = 0;
+        var hud = BonusPlayScreen.Instance!;
+        List<string> clock = [], intro = [];
+        float opened = Time.Elapsed, firstShot = float.NaN;
         me.PlayUntil(() => level.LevelTimer <= 0, 70, () =>
         {
+            Seen(clock, hud.levelTimerText.Text);
+            Seen(intro, hud.levelIntroText.Text);
+            if (float.IsNaN(firstShot) && TitanProjectileContainer.Existing?.Node.GetAllInChildren<CannonProjectile>().Any() == true)
+            {
+                firstShot = Time.Elapsed - opened;
+            }
+
             var alive = pool.Node.GetAllInChildren<BonusEnemy>().Where(enemy => enemy.IsAlive).ToList();
             most = Math.Max(most, alive.Count);
             destroyed = BonusPlayScreen.Instance?.BonusEnemiesKilled ?? destroyed;
@@ -43,6 +53,12 @@ public sealed class BonusMatchTests
             }
         });
         Assert.True(destroyed > 0, "the cannon destroyed some of the crowd");
+        Assert.InRange(firstShot, 4, 10);
+        Assert.Equal(["01:00", "00:59"], clock.Take(2));
+        Assert.Equal(61, clock.Count);
+        Assert.Equal(
+            ["THE TOILET FORCE IS BURSTING IN 3", "THE TOILET FORCE IS BURSTING IN 2", "THE TOILET FORCE IS BURSTING IN 1", "DESTROY THEM ALLLLLLL !!!"],
+            intro.Where(text => text.Length > 0));
         Assert.InRange(most, 100, 200);
         int earned = Gm.data.user.currentMoney - purse;
         Assert.InRange(earned, destroyed * 10, destroyed * 30);
@@ -79,4 +95,12 @@ public sealed class BonusMatchTests
     }
 
     private static GameManager Gm => GameManager.Instance;
+
+    private static void Seen(List<string> texts, string text)
+    {
+        if (texts.Count == 0 || texts[^1] != text)
+        {
+            texts.Add(text);
+        }
+    }
 }

@@ -92,5 +92,33 @@ public sealed class BonusRulesTests
         Assert.All(enemies, enemy => Assert.InRange(Count(enemy.Node), 1, 24));
     }
 
+    [Theory]
+    [InlineData(8f, false)]
+    [InlineData(-8f, true)]
+    public void A_shell_bursts_at_its_point_in_the_sky_only_when_fired_upward_and_its_blast_destroys_what_it_touches(float above, bool sky)
+    {
+        using var ring = new BonusRing();
+        var shells = ring.Scene.Child("Shells").Add(new TitanProjectileContainer { projectilePrefab = BonusActors.Shell });
+        ring.Arena.Step();
+        var point = new Vector3(0, 0, 20);
+        var near = new[] { -2f, 2f }.Select(x => ring.Pool.InstantiateEnemy(point + new Vector3(x, 0, 0), Quaternion.Identity)).ToList();
+        var far = ring.Pool.InstantiateEnemy(new Vector3(-40, 0, -30), Quaternion.Identity);
+
+        var shell = shells.InstantiateEnemy(point + new Vector3(0, above, -30), Quaternion.Identity);
+        shell.AssignTarget(point);
+        shell.Shoot();
+        float flight = Vector3.Distance(point, shell.Node.Position) / shell.velocity;
+        ring.Arena.Run(flight - 0.1f);
+        Assert.All(near, enemy => Assert.True(enemy.IsAlive));
+
+        ring.Arena.Run(0.2f);
+        Assert.All(near, enemy => Assert.False(enemy.IsAlive));
+        Assert.True(far.IsAlive);
+        var burst = BigExplosionEffectContainer.Existing!.Node.GetAllInChildren<ExplosionEffect>().Single();
+        Assert.Equal(sky, burst.skyGroundContainer.Children[1].ActiveSelf);
+        ring.Arena.Run(2);
+        Assert.False(shell.Node.ActiveSelf);
+    }
+
     private static int Count(Node node) => 1 + node.Children.Sum(Count);
 }

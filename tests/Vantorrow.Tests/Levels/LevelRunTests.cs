@@ -93,4 +93,67 @@ public sealed class LevelRunTests
         Assert.Equal(3.0f, rig.RunUntil(() => VictoryScreen.Instance is not null), tolerance: 0.1f);
         Assert.NotEqual(NextbotState.Patrolling, killer.CurState);
     }
+
+    [Fact]
+    public void In_an_objective_run_the_dead_far_from_the_player_come_back_one_every_fifteen_seconds()
+    {
+        using var rig = Campaign(level: 1).ToRun();
+        Assert.True(rig.Level.HaveToFindObjective);
+        var player = rig.Level.CurPlayer;
+        player.MakeInvincible(1000);
+        rig.KillAll(rig.Level.SurvivorList);
+        var nextbots = rig.Level.NextbotList;
+        rig.KillAll(nextbots);
+        Assert.True(rig.Level.DoAllNextbotsDie);
+        Assert.Equal(-(nextbots.Count - 1), rig.Level.NumberOfRevivedNextbot);
+        nextbots[0].Node.Position = player.Node.Position + new Vector3(3, 0, 0);
+        foreach (var (i, nextbot) in nextbots.Skip(1).Index())
+        {
+            nextbot.Node.Position = new Vector3(-27 + i * 6, 0, 27);
+        }
+
+        Assert.Equal(15, rig.RunUntil(() => nextbots.Any(nextbot => nextbot.IsAlive)), tolerance: 0.2f);
+        Assert.Equal([false, true, false, false], nextbots.Select(nextbot => nextbot.IsAlive));
+        rig.Run(14.5f);
+        Assert.Equal(1, nextbots.Count(nextbot => nextbot.IsAlive));
+        rig.Run(1);
+        Assert.Equal([false, true, true, false], nextbots.Select(nextbot => nextbot.IsAlive));
+        Assert.Equal(-(nextbots.Count - 1) + 2, rig.Level.NumberOfRevivedNextbot);
+        Assert.Null(VictoryScreen.Instance);
+    }
+
+    [Theory]
+    [InlineData(false, true, false, 1f)]
+    [InlineData(false, false, false, 0.5f)]
+    [InlineData(true, false, false, 3f)]
+    [InlineData(true, false, true, 4f)]
+    public void The_result_screen_follows_the_end_after_its_own_delay(bool victory, bool killed, bool rescued, float delay)
+    {
+        using var rig = Campaign().ToRun();
+        var killer = killed ? rig.Level.NextbotList.First(nextbot => nextbot.Node.ActiveSelf).Node : null;
+        rig.Level.NotifyPlayerVictory(victory, killer, rescued);
+        Assert.Equal(!victory && !killed, AudioAssistant.MixBuffer.Contains(TypeSound.PlayerDie));
+        Assert.Equal(victory && !rescued, AudioAssistant.MixBuffer.Contains(TypeSound.MissionComplete));
+        Assert.Equal(delay, rig.RunUntil(() => victory ? VictoryScreen.Instance is not null : DefeatScreen.Instance is not null), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void When_a_duel_of_the_last_two_outlasts_two_air_drops_the_last_nextbot_hunts_the_player()
+    {
+        using var rig = Campaign().ToRun();
+        var player = rig.Level.CurPlayer;
+        player.MakeInvincible(1000);
+        rig.KillAll(rig.Level.SurvivorList);
+        var last = rig.Level.NextbotList.Last(nextbot => nextbot.Node.ActiveSelf);
+        rig.KillAll(rig.Level.NextbotList.Where(nextbot => nextbot != last));
+        Assert.True(rig.Level.OneNextbotLeft && rig.Level.OneSurvivorLeft);
+
+        rig.Level.IncreaseMapGuideIndex();
+        Assert.False(rig.Level.ShouldNextbotSuicide);
+        last.StartPatrol();
+        rig.Level.IncreaseMapGuideIndex();
+        Assert.True(rig.Level.ShouldNextbotSuicide);
+        Assert.Equal((2, 2), (rig.Level.GuideShown, rig.Level.AirDropPassed));
+        Assert.Equal(NextbotState.Chasing, last.CurState);
+    }
 }

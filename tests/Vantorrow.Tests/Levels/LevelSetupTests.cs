@@ -113,4 +113,37 @@ public sealed class LevelSetupTests
         Assert.Equal(["DOUBLE KILL", "TRIPLE KILL", "MEGA KILL"], notices);
         Assert.Equal((240, 140), (rig.Level.GetTotalVictoryReward(), rig.Level.GetTotalActionBonus()));
     }
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    public void Survivors_are_caged_by_chance_from_the_fourth_level_on_and_only_in_survivor_runs(int level, bool survivor, bool cages)
+    {
+        bool anyCaged = false;
+        for (int seed = 1; seed <= 8 && !anyCaged; seed++)
+        {
+            using var rig = new CampaignRig(data => (data.user.hasPlayerDoneTutorial, data.user.tutLevel, data.user.level) = (true, 2, level), seed)
+                .ToMenu().ToHud(survivor);
+            anyCaged = rig.Level.SurvivorList.Any(npc => npc.IsLocked);
+        }
+
+        Assert.Equal(cages, anyCaged);
+    }
+
+    [Theory]
+    [InlineData(2, true, true)]
+    [InlineData(3, true, false)]
+    [InlineData(0, false, true)]
+    public void Up_to_the_fifth_level_the_enemies_of_the_player_are_marked_for_five_seconds(int level, bool survivor, bool marked)
+    {
+        using var rig = Campaign(level).ToHud(survivor);
+        IEnumerable<Character> enemies = survivor ? rig.Level.NextbotList : rig.Level.SurvivorList;
+        var onMap = enemies.Where(enemy => enemy.Node.ActiveSelf).ToList();
+        static bool Marked(Character enemy) => enemy.TutTarget is { Node.ActiveSelf: true };
+        rig.Run(1.1f);
+        Assert.All(onMap, enemy => Assert.Equal(marked, Marked(enemy)));
+        rig.Run(5);
+        Assert.DoesNotContain(onMap, Marked);
+    }
 }
