@@ -25,8 +25,9 @@ public static class Toy
         new(name, () => new Pixels(width, height, Portrait.Draw(Build(recipe, detail: 1), width, height, yaw, pitch, roll)));
 
     /// <summary>The same picture for the interface, drawn again for each sharpness that it is needed at.</summary>
+    /// <remarks>Twice its size at most: a portrait painted any finer costs a hundred megabytes and a full collection for no visible gain.</remarks>
     public static Sprite Sticker(string name, Vector2 size, Action<Shape> recipe, float yaw = 0, float pitch = 0, float roll = 0) =>
-        new(size, (width, height) => Picture(name, width, height, recipe, yaw, pitch, roll)) { Name = name, MaxDensity = 3 };
+        new(size, (width, height) => Picture(name, width, height, recipe, yaw, pitch, roll)) { Name = name, MaxDensity = 2 };
 
     public static Shape Build(Action<Shape> recipe, float detail)
     {
