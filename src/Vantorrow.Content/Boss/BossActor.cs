@@ -11,7 +11,7 @@ public static class BossActor
     private const float Height = 7;
     private const float Radius = 2.2f;
     private const float MouthHeight = 5;
-    private const float MouthReach = 1.9f;
+    private const float MouthReach = 2.6f;
 
     // Over the health bar, which grows with distance to about a metre and a half high.
     private const float SignHeight = Height + 3;

@@ -64,15 +64,16 @@ public static class BossFx
     {
         Node roar = boss.Child("Roar", new Vector3(0, mouthHeight, reach), active: false);
         Vector3 ahead = Vector3.Normalize(new Vector3(0, 0.15f, 1));
+        var ring = Shockwave(White, size: 4.5f, life: 0.5f) with { Facing = Facing.Camera, AlphaOverLife = Fading };
         roar.Effect(
             "Breath",
             default,
-            scale: 2.4f,
-            Puffs(14, Cream, White, 0xE7E0FF) with { Direction = ahead, Cone = 28, Speed = (5, 9), Drag = 3, Life = (0.6f, 1), Gravity = -0.5f },
-            Sparks(16, White, Cream) with { Direction = ahead, Cone = 40, Gravity = 0, Speed = (8, 13), Life = (0.25f, 0.45f) },
-            Shockwave(White, size: 3) with { Facing = Facing.Camera, Life = 0.45f },
-            Shockwave(Cream, size: 5.5f) with { Facing = Facing.Camera, Delay = 0.15f, Life = 0.55f },
-            Glare(Cream, size: 2.2f, life: 0.3f)).Playing();
+            scale: 1,
+            ring,
+            ring with { Delay = 0.12f, Colors = Colors(Cream) },
+            ring with { Delay = 0.24f, Size = 5.5f },
+            Sparks(14, White, Cream) with { Direction = ahead, Cone = 55, Gravity = 0, Speed = (12, 18), Life = (0.25f, 0.4f), Size = (0.25f, 0.4f) },
+            Puffs(6, Cream, White, 0xE7E0FF) with { Direction = ahead, Cone = 22, Speed = (10, 15), Drag = 3, Life = (0.45f, 0.7f), Size = (0.4f, 0.7f), Delay = 0.05f }).Playing();
         roar.Effect("Ground", new Vector3(0, 0.05f - mouthHeight, -reach), scale: 1, Shockwave(Cream, size: 16, life: 0.7f)).Playing();
         return roar;
     }
@@ -96,15 +97,24 @@ public static class BossFx
                 Size = (2.6f, 4),
                 Colors = Colors(AuraColor, Pink),
                 SizeOverLife = Curve.Linear((0, 0.5f), (1, 1)),
-                AlphaOverLife = Curve.Smooth((0, 0), (0.35f, 0.5f), (1, 0)),
+                AlphaOverLife = Curve.Smooth((0, 0), (0.35f, 0.9f), (1, 0)),
             },
-            Rising(Flecks.Glint, rate: 14, area, AuraColor, Pink, Gold) with { Speed = (1.5f, 3), Size = (0.3f, 0.6f) }).Playing();
+            Rising(Flecks.Streak, rate: 40, area, AuraColor, Pink, Violet) with
+            {
+                Stretch = 2.2f,
+                Turn = 180,
+                Speed = (2, 4),
+                Size = (0.7f, 1.2f),
+                Life = (0.5f, 0.9f),
+                SizeOverLife = Pop,
+            },
+            Rising(Flecks.Glint, rate: 12, area, Gold, White) with { Speed = (1.5f, 3), Size = (0.4f, 0.7f) }).Playing();
         aura.Effect(
             "Ring",
             new Vector3(0, 0.06f, 0),
             scale: 1,
             Shockwave(AuraColor, size: radius * 3.6f, life: 0.9f) with { Burst = 0, Rate = 1.6f, Loops = true },
-            Stain(AuraColor, size: radius * 3, life: float.MaxValue) with { Quad = QuadStyle.Glow, Facing = Facing.Up, AlphaOverLife = Curve.Constant(0.45f) }).Playing();
+            Stain(AuraColor, size: radius * 3.2f, life: float.MaxValue) with { Quad = QuadStyle.Glow, Facing = Facing.Up, AlphaOverLife = Curve.Constant(0.8f) }).Playing();
         return aura;
     }
 

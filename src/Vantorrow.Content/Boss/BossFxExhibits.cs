@@ -40,6 +40,17 @@ public static class BossFxExhibits
         room.Run(1.5f);
         room.Snap("aura");
 
+        // Up close, face to face, as the boss roars in its aura.
+        var player = map.CurPlayer.Node;
+        Vector3 toBoss = boss.Node.Position - player.Position;
+        toBoss.Y = 0;
+        player.Position = boss.Node.Position - Vector3.Normalize(toBoss) * 14;
+        player.Forward = Vector3.Normalize(toBoss);
+        boss.Node.Forward = -Vector3.Normalize(toBoss);
+        mind.PlayRoarEffect();
+        room.Run(0.2f);
+        room.Snap("close");
+
         boss.healthStat!.CurrentHealth = 0;
         boss.Kill(map.CurPlayer.Node, escaped: false);
         room.RunUntil(() => mind.dieEffect!.ActiveSelf, limit: 10);
