@@ -10,6 +10,11 @@ public static class BossActor
 {
     private const float Height = 7;
     private const float Radius = 2.2f;
+    private const float MouthHeight = 5;
+    private const float MouthReach = 2.6f;
+
+    // Over the health bar, which grows with distance to about a metre and a half high.
+    private const float SignHeight = Height + 3;
 
     /// <summary>Stored with no health, so that the map fills it up when the boss first appears.</summary>
     public static Template<Node> Template { get; } = new("Boss", () => Build().Node, startsActive: false);
@@ -54,6 +59,10 @@ public static class BossActor
                 [BossSoundType.Walk] = SoundBank.BossWalk,
                 [BossSoundType.Run] = SoundBank.BossRun,
             },
+            dangerSign = BossFx.DangerSign(root, SignHeight),
+            roarEffect = BossFx.Roar(root, MouthHeight, MouthReach),
+            skillAuraEffect = BossFx.SkillAura(root, Height, Radius),
+            dieEffect = BossFx.Defeat(root, Height),
         };
         var model = new BossModel { bossModelContainer = root.Child("Model"), bossBehavior = behaviour };
         behaviour.bossModelController = model;

@@ -18,6 +18,7 @@ public static class BossExhibits
         Studio.LineUp("boss/rocks", [.. new[] { BossProps.BoulderMesh, BossProps.SlabMesh }.Select(mesh => (Action<Node>)(stand => stand.Child("Rock", new Vector3(0, 1, 0)).Add(new Renderer(mesh))))], yaw: 30),
         Studio.LineUp("boss/cover", [.. BossArenas.Plans.Select(arena => (Action<Node>)(stand => stand.Child("Barrier").Add(new Renderer(arena.Barrier.Mesh))))], yaw: 30),
         new("boss/dust", Dust),
+        .. BossFxExhibits.All,
         .. SkillExhibits.All,
         .. ExplosiveExhibits.All,
         .. BossArenas.AllPlaces.SelectMany(PlaceExhibits.Of),

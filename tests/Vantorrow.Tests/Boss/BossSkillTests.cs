@@ -111,6 +111,30 @@ public sealed class BossSkillTests
         Assert.All(gates.Concat(blooms), hazard => Assert.False(hazard.IsLive()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDangerSignComesDownFiveSecondsAfterTheSkillOrWhenTheBossDiesSooner(bool dies)
+    {
+        using var ring = SkillRing(SkillCategory.Slow, Stops);
+        BossBehavior mind = ring.Boss.BossBehaviorController;
+        Node sign = mind.dangerSign!;
+        Assert.False(sign.ActiveSelf);
+        mind.ActivateSkill();
+        Assert.True(sign.ActiveSelf);
+
+        ring.Arena.Run(1);
+        if (dies)
+        {
+            ring.Boss.Kill(ring.Arena.Root("Falling beam"), escaped: false);
+        }
+
+        ring.Arena.Run(3.5f);
+        Assert.Equal(!dies, sign.ActiveSelf);
+        ring.Arena.Run(1);
+        Assert.False(sign.ActiveSelf);
+    }
+
     /// <summary>How long the player stays stunned after it steps onto the spot and is caught there.</summary>
     private static float StunFrom(BossRing ring, Vector3 at)
     {
