@@ -74,7 +74,8 @@ public static class SkillProps
     {
         using var lit = s.With(Gloss.Glowing, outline: false);
         s.Blob(V(0, 0.08f, 0), V(PuddleRadius * 0.5f, 0.015f, PuddleRadius * 0.5f), (Goo, Tint(Goo, 0.35f)));
-        s.Ring(V(0, 0.08f, 0), radius: PuddleRadius * 0.95f, thickness: 0.06f, (Goo, Frost));
+        // A fat rim that stands up from the ground, so that the pool still shows as a bright ring when seen edge-on from afar.
+        s.Ring(V(0, 0.14f, 0), radius: PuddleRadius * 0.92f, thickness: 0.14f, (Goo, Frost));
     });
 
     /// <summary>The dark pool a shadow clone rises from: a glowing violet rim around ink, with shards that stand out of it.</summary>
