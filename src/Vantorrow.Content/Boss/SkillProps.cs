@@ -56,7 +56,8 @@ public static class SkillProps
             {
                 var at = i == 0 ? Vector3.Zero : Direction(i * 40 + Jitter(i) * 12) * (PuddleRadius * 0.62f);
                 var size = i == 0 ? PuddleRadius * 0.75f : PuddleRadius * (0.38f + 0.08f * Jitter(i + 9));
-                s.Blob(V(at.X, 0.03f, at.Z), V(size, 0.06f, size), i % 2 == 0 ? DeepGoo : Shade(DeepGoo, 0.15f), squareness: 2);
+                // The bright goo over the deep, so that the pool stands out from any floor it lands on.
+                s.Blob(V(at.X, 0.03f, at.Z), V(size, 0.06f, size), i % 2 == 0 ? (DeepGoo, Goo) : DeepGoo, squareness: 2);
             }
         }
 

@@ -49,9 +49,10 @@ public static class Thornback
             }
         }
 
-        BodyKit.Flower(s, V(-.45f, 1.8f, -.55f), .42f, Pink, yaw: -30, pitch: -60);
-        BodyKit.Flower(s, V(.5f, 1.76f, .1f), .38f, Cream, yaw: 35, pitch: -55);
-        BodyKit.Flower(s, V(.3f, 1.68f, -1f), .34f, Pink, yaw: 10, pitch: -40);
+        // Big blooms on the back beside the thorns, turned outward, so that they show from the side and not only from above.
+        BodyKit.Flower(s, V(-.4f, 2f, -.5f), .42f, Pink, yaw: -75, pitch: -35);
+        BodyKit.Flower(s, V(.42f, 1.98f, .2f), .38f, Cream, yaw: 75, pitch: -35);
+        BodyKit.Flower(s, V(.3f, 1.86f, -.95f), .34f, Pink, yaw: 60, pitch: -35);
     });
 
     private static readonly Mesh HeadMesh = Toy.Mesh("Thornback head", reach: 1.2f, s =>
