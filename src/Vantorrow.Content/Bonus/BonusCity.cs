@@ -117,11 +117,12 @@ public static class BonusCity
         city.Disc(Patterns.Paving(), 0, 0, radius: 22);
         city.Disc(Patterns.Plain(Gold), 0, 0, radius: 6);
         Prop[] trees = [Places.Garden.GreenTree, Places.Garden.PinkTree, Places.Garden.AutumnTree];
+        // Trees at a person's scale stand below the titan's chest, so that from the middle it looks over them at the crowd.
         for (var k = 0; k < 8; k++)
         {
-            var (x, z) = (MathF.Cos(k * MathF.Tau / 8 + .4f) * 17, MathF.Sin(k * MathF.Tau / 8 + .4f) * 17);
-            city.Put(CityLooks.Planter, x, z, scale: 3);
-            city.Put(trees[k % 3], x, z, up: 1.7f, scale: 3);
+            var (x, z) = (MathF.Cos(k * MathF.Tau / 8 + .4f) * 19, MathF.Sin(k * MathF.Tau / 8 + .4f) * 19);
+            city.Put(CityLooks.Planter, x, z, scale: 1.6f);
+            city.Put(trees[k % 3], x, z, up: .9f, scale: 1.4f);
         }
     }
 

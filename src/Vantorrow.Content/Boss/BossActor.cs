@@ -64,7 +64,8 @@ public static class BossActor
             skillAuraEffect = BossFx.SkillAura(root, Height, Radius),
             dieEffect = BossFx.Defeat(root, Height),
         };
-        var model = new BossModel { bossModelContainer = root.Child("Model"), bossBehavior = behaviour };
+        // A clone wears the body in a dusk violet, dark enough to read as a shadow and light enough to keep its face.
+        var model = new BossModel { bossModelContainer = root.Child("Model"), bossBehavior = behaviour, cloneTint = Color.Hex(0x7A5AB8) };
         behaviour.bossModelController = model;
         root.Add(behaviour);
         root.Add(model);

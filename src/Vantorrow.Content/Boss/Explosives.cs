@@ -143,6 +143,8 @@ public static class Explosives
     {
         using var flat = s.With(Gloss.Matte, outline: false);
         FlatRing(s, V(0, .03f, 0), RocketBlastRadius, .22f, Red);
+        // A raised lip on the outer ring, which keeps its width when the target is seen at a grazing angle across the pitch.
+        s.Ring(V(0, .12f, 0), radius: RocketBlastRadius - .1f, thickness: .12f, Red);
         FlatRing(s, V(0, .03f, 0), RocketBlastRadius * .55f, .12f, Gold);
         s.Blob(V(0, .03f, 0), V(.38f, .02f, .38f), Red);
         foreach (var yaw in new[] { 0f, 90f, 180f, 270f })

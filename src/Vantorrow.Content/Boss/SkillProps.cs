@@ -56,7 +56,8 @@ public static class SkillProps
             {
                 var at = i == 0 ? Vector3.Zero : Direction(i * 40 + Jitter(i) * 12) * (PuddleRadius * 0.62f);
                 var size = i == 0 ? PuddleRadius * 0.75f : PuddleRadius * (0.38f + 0.08f * Jitter(i + 9));
-                s.Blob(V(at.X, 0.03f, at.Z), V(size, 0.06f, size), i % 2 == 0 ? DeepGoo : Shade(DeepGoo, 0.15f), squareness: 2);
+                // The bright goo over the deep, so that the pool stands out from any floor it lands on.
+                s.Blob(V(at.X, 0.03f, at.Z), V(size, 0.06f, size), i % 2 == 0 ? (DeepGoo, Goo) : DeepGoo, squareness: 2);
             }
         }
 
@@ -74,7 +75,8 @@ public static class SkillProps
     {
         using var lit = s.With(Gloss.Glowing, outline: false);
         s.Blob(V(0, 0.08f, 0), V(PuddleRadius * 0.5f, 0.015f, PuddleRadius * 0.5f), (Goo, Tint(Goo, 0.35f)));
-        s.Ring(V(0, 0.08f, 0), radius: PuddleRadius * 0.95f, thickness: 0.06f, (Goo, Frost));
+        // A fat rim that stands up from the ground, so that the pool still shows as a bright ring when seen edge-on from afar.
+        s.Ring(V(0, 0.14f, 0), radius: PuddleRadius * 0.92f, thickness: 0.14f, (Goo, Frost));
     });
 
     /// <summary>The dark pool a shadow clone rises from: a glowing violet rim around ink, with shards that stand out of it.</summary>

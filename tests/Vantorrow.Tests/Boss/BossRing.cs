@@ -41,10 +41,11 @@ public sealed class BossRing : IDisposable
         Level.Ended += ending => Endings.Add(ending);
     }
 
-    /// <summary>A body whose clips all last one second.</summary>
+    /// <summary>A body with one plain skin, whose clips all last one second.</summary>
     public static Template<Node> Body { get; } = new("Boss_Man", () =>
     {
         var root = new Node("Boss_Man");
+        root.Child("Skin").Add(new Renderer());
         AnimationState[] states = [.. new[] { "Idle", "Walk", "Run", "Roar", "AttackRange", "AttackMelee", "Skill", "Die" }
             .Select(name => new AnimationState(name, new AnimationClip(ClipOf(name), 1, [])))];
         root.Child("Body").Add(new Animator(new AnimationController(states)));

@@ -51,6 +51,11 @@ public sealed class BossSkillTests
         Assert.Equal(1, clone.GetCurrentHealthPercent());
         Assert.Equal(1, clone.healthBar!.healthPercent.Fill);
 
+        // The clone wears the shadow's tint over its whole body; the boss keeps its own colours.
+        Assert.NotEqual(Color.White, clone.BossModelController.cloneTint);
+        Assert.All(Skins(clone), skin => Assert.Equal(clone.BossModelController.cloneTint, skin.Tint));
+        Assert.All(Skins(boss), skin => Assert.Equal(Color.White, skin.Tint));
+
         ring.Arena.Run(1.1f);
         Assert.Equal(0, clone.Node.Position.Y, 0.01f);
         Assert.True(clone.BossStateMachine.Enabled && clone.BossBehaviorController.agent.Enabled && clone.IsActive && !clone.IsWaiting);
@@ -167,6 +172,13 @@ public sealed class BossSkillTests
 
     private static List<Node> Live(BossRing ring, string name, bool includeInactive = false) =>
         [.. ring.Level.Node.Children.Where(child => child.Name == name && (includeInactive || child.ActiveSelf))];
+
+    private static List<Renderer> Skins(Game.Modes.Boss boss)
+    {
+        List<Renderer> skins = boss.BossModelController.Body!.GetAllInChildren<Renderer>(includeInactive: true);
+        Assert.NotEmpty(skins);
+        return skins;
+    }
 
     private static List<Game.Modes.Boss> Clones(BossRing ring) =>
         [.. ring.Level.Node.GetAllInChildren<Game.Modes.Boss>(includeInactive: true).Where(boss => boss.BossBehaviorController.IsClone)];

@@ -9,10 +9,11 @@ public static class Gangle
 {
     private const float Scale = 1.95f;
     private const int Suit = 0x4B2C9C;
-    private const int Skin = 0xD8C6FF;
+    private const int Skin = 0xEEE4FF;
     private const float Rim = -10;
 
-    private static readonly Vector3 Skull = V(.5f, .42f, .42f);
+    // A big pale head on a thin frame, so that the face carries across the pitch.
+    private static readonly Vector3 Skull = V(.62f, .52f, .52f);
     private static readonly Vector3 Hinge = V(0, -.1f, -.2f);
 
     internal static readonly AnimationController Moves = BossMoves.For(new BossRig
@@ -64,7 +65,7 @@ public static class Gangle
         face.Cap(brow: 42, nape: -10, lift: .03f, (Shade(Suit, .1f), Violet));
         foreach (int side in Sides)
         {
-            face.Eye(side, yaw: 23, up: 14, size: .14f, iris: Pink, lidColor: Suit, lid: .32f, scowl: 28, irisSize: 24, browSize: .2f);
+            face.Eye(side, yaw: 23, up: 14, size: .18f, iris: Pink, lidColor: Suit, lid: .32f, scowl: 28, irisSize: 24, browSize: .2f);
         }
 
         s.Blob(face.On(0, 2, lift: .04f), V(.06f, .08f, .07f), (Pink, Tint(Pink, .3f)));
@@ -113,7 +114,7 @@ public static class Gangle
     {
         var (root, body) = BodyKit.Stand("Boss_Gangle", Scale);
         body.Add(new Renderer(TorsoMesh));
-        Node head = body.Part("Head", V(0, 3f, .1f), HeadMesh);
+        Node head = body.Part("Head", V(0, 3.08f, .1f), HeadMesh);
         Node jaw = head.Part("Jaw", Hinge, JawMesh);
         foreach ((string side, float x) in new[] { ("Left", -1), ("Right", 1) })
         {

@@ -44,13 +44,15 @@ public static class Thornback
             foreach (int side in Sides)
             {
                 using var leaf = s.At(V(side * .32f, y - .08f, z), yaw: side * 70 + 10 * Jitter(i), pitch: -35);
-                s.Leaf(length: .5f, width: .14f, droop: .25f, (DeepHide, Lime));
+                // Leaves lighter than the hide, so that the garden on the back reads against it from afar.
+                s.Leaf(length: .6f, width: .18f, droop: .25f, (Hide, Tint(Lime, .25f)));
             }
         }
 
-        BodyKit.Flower(s, V(-.45f, 1.72f, -.55f), .3f, Pink, yaw: -30, pitch: -60);
-        BodyKit.Flower(s, V(.5f, 1.68f, .1f), .26f, Orange, yaw: 35, pitch: -55);
-        BodyKit.Flower(s, V(.3f, 1.6f, -1f), .22f, Pink, yaw: 10, pitch: -40);
+        // Big blooms on the back beside the thorns, turned outward, so that they show from the side and not only from above.
+        BodyKit.Flower(s, V(-.4f, 2f, -.5f), .42f, Pink, yaw: -75, pitch: -35);
+        BodyKit.Flower(s, V(.42f, 1.98f, .2f), .38f, Cream, yaw: 75, pitch: -35);
+        BodyKit.Flower(s, V(.3f, 1.86f, -.95f), .34f, Pink, yaw: 60, pitch: -35);
     });
 
     private static readonly Mesh HeadMesh = Toy.Mesh("Thornback head", reach: 1.2f, s =>

@@ -13,6 +13,9 @@ public static class AdViews
     public const float BannerHeight = 27;
 
     private const int BannerOrder = 100;
+
+    /// <summary>The banner stays up all game long, so its tip moves on by itself: one line would soon be wallpaper, and wrong for a Nextbot.</summary>
+    private const float BannerTipSeconds = 20;
     private const int PlacardOrder = 200;
 
     private static readonly int[] PlacardColors = [Teal, Pink, Blue];
@@ -40,6 +43,6 @@ public static class AdViews
                 Patch(40, 19, Gold, radius: 6).With(Caption("AD", 15, Ink).At(0, 1)),
                 Caption("STAND-IN", 18, Gold),
                 Picture(Skins.Sparkle, 14).Tinted(Violet),
-                Caption("", 18, Cream).Having(new TipRotation())).At(0, -1)))
+                Caption("", 18, Cream).Having(new TipRotation { Seconds = BannerTipSeconds })).At(0, -1)))
         .Named("Ad banner").Having(new Canvas { Order = BannerOrder }).Under(parent);
 }

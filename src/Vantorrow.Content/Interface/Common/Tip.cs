@@ -18,10 +18,28 @@ public sealed record Tip(Icon Icon, string Heading, string Advice)
     ];
 }
 
-/// <summary>Gives its label the next tip each time that it is switched on.</summary>
+/// <summary>Gives its label the next tip each time that it is switched on, and, if given a period, again as each period passes.</summary>
 public sealed class TipRotation : Component
 {
     private int _shown;
+    private float _held;
 
-    protected override void OnEnable() => Node.Need<Label>().Text = Tip.All[_shown++ % Tip.All.Count].Advice;
+    /// <summary>How long a tip stays up on a label that is never switched off, such as the banner's; none moves it on only when enabled.</summary>
+    public float Seconds { get; init; }
+
+    protected override void OnEnable() => ShowNext();
+
+    protected override void OnWallFrame()
+    {
+        if (Seconds > 0 && (_held += Time.WallDelta) >= Seconds)
+        {
+            ShowNext();
+        }
+    }
+
+    private void ShowNext()
+    {
+        _held = 0;
+        Node.Need<Label>().Text = Tip.All[_shown++ % Tip.All.Count].Advice;
+    }
 }

@@ -14,14 +14,14 @@ public static class IndustryStyles
     public const int Hazard = Gold;
 
     /// <summary>Poured in big square bays, stained here and there.</summary>
-    public static Pattern Concrete { get; } = Patterns.Tile(size: 4, 0x78848A, p =>
+    public static Pattern Concrete { get; } = Patterns.Tile(size: 4, 0x808872, p =>
     {
-        p.Fill("M4 4H124V124H4Z", 0x98A4A2);
-        p.Fill("M132 4H252V124H132Z", 0x909C9C);
-        p.Fill("M4 132H124V252H4Z", 0x94A09E);
-        p.Fill("M132 132H252V252H132Z", 0x9CA8A4);
-        p.Fill("M150 40Q190 20 220 60Q200 100 160 80Z", 0x6C7884, alpha: .35f, blur: 10);
-        p.Fill("M30 170Q70 150 90 190Q60 220 40 200Z", 0x74808A, alpha: .3f, blur: 12);
+        p.Fill("M4 4H124V124H4Z", 0xA4AA90);
+        p.Fill("M132 4H252V124H132Z", 0x9CA28A);
+        p.Fill("M4 132H124V252H4Z", 0xA0A68C);
+        p.Fill("M132 132H252V252H132Z", 0xA8AE94);
+        p.Fill("M150 40Q190 20 220 60Q200 100 160 80Z", 0x747A6C, alpha: .35f, blur: 10);
+        p.Fill("M30 170Q70 150 90 190Q60 220 40 200Z", 0x7C8270, alpha: .3f, blur: 12);
     }) with
     { OnMap = 0x84908E };
 
@@ -39,7 +39,9 @@ public static class IndustryStyles
         Signs = (Night, Hazard),
     };
 
-    public static RoomStyle Yard { get; } = new(Concrete) { Ambient = new(1, .97f, 1.02f) };
+    // The concrete is poured a little warm and the yard's shade pulled toward amber, so that it reads grey and not lilac under the
+    // violet evening sky.
+    public static RoomStyle Yard { get; } = new(Concrete) { Ambient = new(.98f, 1, .94f) };
 
     private static Mesh Sky { get; } = Skies.Make("Industry sky", s =>
     {

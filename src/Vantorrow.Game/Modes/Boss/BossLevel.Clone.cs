@@ -27,6 +27,7 @@ public sealed partial class BossLevel
         if (Config.bossModelConfig.bossModelInfors.Length > 0)
         {
             clone.BossModelController.InitBossModel(Config.bossModelConfig.FindBossModel(_charData.lastBossModelName).bossModelPrefab);
+            clone.BossModelController.ShadeAsClone();
         }
 
         clone.Level = this;

@@ -15,6 +15,9 @@ public sealed class BossModel : QVBehaviour
     public string meleeTypeString = "MeleeType";
     public string skillString = "Skill";
     public required Node bossModelContainer;
+
+    /// <summary>The colour laid over a shadow clone's body, so that it reads as the boss's shadow and not the boss.</summary>
+    public Color cloneTint = Color.White;
     public required BossBehavior bossBehavior;
 
     private float _smashAttackTime;
@@ -62,6 +65,15 @@ public sealed class BossModel : QVBehaviour
     /// <summary>The renderers of the body's active first-level children, in child order.</summary>
     public static Renderer[] GetMesh(Node body) =>
         [.. body.Children.Where(child => child.ActiveSelf).SelectMany(child => child.GetAllInChildren<Renderer>())];
+
+    /// <summary>Lays the clone's tint over every piece of the body.</summary>
+    public void ShadeAsClone()
+    {
+        foreach (Renderer renderer in _bossModel?.GetAllInChildren<Renderer>(includeInactive: true) ?? [])
+        {
+            renderer.Tint = cloneTint;
+        }
+    }
 
     public void HideBossModel() => _bossModel?.SetActive(false);
 
