@@ -107,25 +107,34 @@ public sealed class TrapsObjectiveTests
     }
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, false)]
-    public void BreakingACageFreesOnlyASurvivorWhoIsStillAlive(bool alive, bool walksOff)
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    public void ACageBreaksOnceEvenUnderOverlappingHitsAndFreesOnlyASurvivorWhoIsStillAlive(bool alive, bool overlapping, bool walksOff)
     {
         using var arena = new CombatArena();
         var survivor = arena.Survivor(Goal);
         survivor.InitCage();
+        var bursts = survivor.survivorHolder.destroyEffect.Add<Enables>();
+        int before = bursts.count;
         if (!alive)
         {
             survivor.Kill(null, escaped: false);
         }
 
         survivor.CageReceiveDamage(30, arena.Player.Node);
-        arena.Run(1);
-        Assert.True(survivor.IsLocked);
+        if (!overlapping)
+        {
+            arena.Run(1);
+            Assert.True(survivor.IsLocked);
+        }
+
+        // Overlapping, the first hit's bar is still moving when the second lands, and both end on a broken cage.
         survivor.CageReceiveDamage(100, arena.Player.Node);
         arena.Run(1);
 
         Assert.False(survivor.survivorHolder.cageModel.ActiveSelf);
+        Assert.Equal(1, bursts.count - before);
         Assert.Equal(walksOff, !survivor.IsLocked);
         Assert.Equal(walksOff, survivor.survivorBehaviourController.survivorState == SurvivorState.Wandering);
     }
@@ -148,6 +157,14 @@ public sealed class TrapsObjectiveTests
         container.SetActiveObjective(type);
         container.CurrentObjective!.Prepare();
         return container.CurrentObjective;
+    }
+
+    /// <summary>Counts how often its object comes on, as a burst effect does each time it is restarted.</summary>
+    private sealed class Enables : Component
+    {
+        public int count;
+
+        protected override void OnEnable() => count++;
     }
 
     /// <summary>The titan's scene, held until the test ends it.</summary>
