@@ -3,8 +3,14 @@ namespace Vantorrow.Harness;
 /// <summary>The scripted player's boss fights: picking a gun in the lobby, and a fight that keeps its distance and dodges.</summary>
 public sealed partial class ScriptedPlayer
 {
-    /// <summary>The distance from the boss that the fight keeps: inside the boss's notice, so that it comes, and outside its stomp.</summary>
+    /// <summary>
+    /// The distance from the boss that the fight keeps at least: inside the boss's notice, so that it comes, and outside its stomp;
+    /// a boss whose stomp reaches farther is fought from a little beyond its reach.
+    /// </summary>
     private const float FightingDistance = 9;
+
+    /// <summary>The player's own clearance, added to the reach of every danger.</summary>
+    private const float BossDodgeClearance = 1.4f;
 
     /// <summary>How far a dodge looks for a safe place in one go.</summary>
     private const float DodgeStep = 4;
@@ -69,16 +75,18 @@ public sealed partial class ScriptedPlayer
             var aim = boss.TargetWP.Position;
             var dangers = Dangers(boss);
             float fromBoss = (boss.Node.Position - feet).Flat().Length();
+            float keep = MathF.Max(FightingDistance, Reach(boss) + 2.5f);
             bool safe = !dangers.Any(d => (d.Centre - feet).Flat().Length() < d.Radius);
-            if (safe && MathF.Abs(fromBoss - FightingDistance) < 2.5f)
+            if (safe && MathF.Abs(fromBoss - keep) < 2.5f)
             {
-                _dodgeWay = default;
+                (_dodgeWay, _sprintCheckFrom, _sprintCheckTime) = (default, feet, 0);
                 StandStill();
                 LookAt(aim);
                 return;
             }
 
-            WalkToward(SafestStep(feet, boss.Node.Position, dangers), aim);
+            KeepSprinting();
+            WalkToward(SafestStep(feet, boss.Node.Position, keep, dangers), aim);
         });
         StandStill();
     }
@@ -114,7 +122,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Circles round the places to keep clear of.</summary>
     private List<(Vector3 Centre, float Radius)> Dangers(Game.Modes.Boss boss)
     {
-        const float body = 1.4f;
+        const float body = BossDodgeClearance;
         var dangers = new List<(Vector3 Centre, float Radius)>();
         foreach (var (rock, (landing, age)) in _rocks)
         {
@@ -131,7 +139,7 @@ public sealed partial class ScriptedPlayer
         foreach (var fighter in BossMap.Node.GetAllInChildren<Game.Modes.Boss>().Where(b => b.IsAlive))
         {
             var mind = fighter.BossBehaviorController;
-            float reach = mind.ImpactRange * mind.bossAttackArea.Node.LocalScale.X + body + 1;
+            float reach = Reach(fighter);
             dangers.Add((fighter.Node.Position, reach));
             if (mind.CurBossState == BossStateE.Chase)
             {
@@ -141,6 +149,40 @@ public sealed partial class ScriptedPlayer
 
         dangers.AddRange(Hazards());
         return dangers;
+    }
+
+    /// <summary>How near the boss the player may not come: the reach of its stomp, and a margin.</summary>
+    private static float Reach(Game.Modes.Boss boss)
+    {
+        var mind = boss.BossBehaviorController;
+        return (mind.ImpactRange * mind.bossAttackArea.Node.LocalScale.X) + BossDodgeClearance + 1;
+    }
+
+    private Vector3 _sprintCheckFrom;
+    private float _sprintCheckTime;
+
+    /// <summary>
+    /// Sprints while dodging: the sprint key toggles, so it is pressed again whenever the feet have been found moving at a walk
+    /// over the last half second.
+    /// </summary>
+    private void KeepSprinting()
+    {
+        var feet = Me.Node.Position;
+        _sprintCheckTime += Game.FrameSeconds;
+        if (_sprintCheckTime < 0.5f)
+        {
+            return;
+        }
+
+        float speed = (feet - _sprintCheckFrom).Flat().Length() / _sprintCheckTime;
+        var movement = ConfigManager.Instance.gameCfg.playerMovementConfig;
+        if (speed > movement.walkSpeed * 0.8f && speed < (movement.walkSpeed + movement.sprintSpeed) / 2)
+        {
+            Game.World.Controls.Press(Key.LeftShift);
+            Game.World.Controls.Release(Key.LeftShift);
+        }
+
+        (_sprintCheckFrom, _sprintCheckTime) = (feet, 0);
     }
 
     /// <summary>The trigger zones that a skill has left on the map, looked up again every half second.</summary>
@@ -172,7 +214,7 @@ public sealed partial class ScriptedPlayer
     /// The best place a few steps away: out of every danger, near the fighting distance from the boss, on the mesh and in the
     /// way already taken, so that the dodge does not dither.
     /// </summary>
-    private Vector3 SafestStep(Vector3 feet, Vector3 boss, List<(Vector3 Centre, float Radius)> dangers)
+    private Vector3 SafestStep(Vector3 feet, Vector3 boss, float keep, List<(Vector3 Centre, float Radius)> dangers)
     {
         const int ways = 16;
         var anchors = BossMap.data;
@@ -189,7 +231,7 @@ public sealed partial class ScriptedPlayer
             }
 
             // Near the middle of the map there is room to dodge either way.
-            float score = MathF.Abs((boss - spot).Flat().Length() - FightingDistance) + (0.15f * (spot - middle).Flat().Length());
+            float score = MathF.Abs((boss - spot).Flat().Length() - keep) + (0.25f * (spot - middle).Flat().Length());
             foreach (var (centre, radius) in dangers)
             {
                 // Both the spot and the way to it count: a dodge through a landing rock is no dodge.
