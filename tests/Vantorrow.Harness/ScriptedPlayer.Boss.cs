@@ -29,6 +29,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>How often a boss has hurt the player.</summary>
     public int TimesHurt { get; private set; }
 
+    /// <summary>How often the player has stepped out of a danger that came for it.</summary>
+    public int Dodges { get; private set; }
+
     /// <summary>Starts a boss fight from the lobby's first page with the gun asked for, taking its card on the gun page.</summary>
     public void StartBossFightWith(GunType gun)
     {
@@ -53,6 +56,7 @@ public sealed partial class ScriptedPlayer
         _rocks.Clear();
         _hazardAge = float.MaxValue;
         float health = Me.GetCurrentHealth();
+        bool wasSafe = true;
         PlayUntil(done, limit, () =>
         {
             TrackRocks();
@@ -77,6 +81,8 @@ public sealed partial class ScriptedPlayer
             float fromBoss = (boss.Node.Position - feet).Flat().Length();
             float keep = MathF.Max(FightingDistance, Reach(boss) + 2.5f);
             bool safe = !dangers.Any(d => (d.Centre - feet).Flat().Length() < d.Radius);
+            Dodges += wasSafe && !safe ? 1 : 0;
+            wasSafe = safe;
             if (safe && MathF.Abs(fromBoss - keep) < 2.5f)
             {
                 (_dodgeWay, _sprintCheckFrom, _sprintCheckTime) = (default, feet, 0);

@@ -31,10 +31,10 @@ public sealed class BossFightRoadTests
         me.FightTheBoss(() => BossVictoryScreen.Instance is not null || BossDefeatScreen.Instance is not null, limit: 200);
         float seconds = (float)(game.Calendar.Now - began).TotalSeconds;
         TestContext.Current.TestOutputHelper?.WriteLine(
-            $"{gun}: the boss fell after {seconds:0.0} s of play; {me.RocksThrown} rocks thrown, hurt {me.TimesHurt} times");
+            $"{gun}: the boss fell after {seconds:0.0} s of play; {me.RocksThrown} rocks thrown, {me.Dodges} dodges, hurt {me.TimesHurt} times");
         Assert.NotNull(BossVictoryScreen.Instance);
         Assert.InRange(seconds, 60, 150);
-        Assert.True(me.RocksThrown > 0, "the boss fought back");
+        Assert.True(me.RocksThrown > 0 && me.Dodges > 0, "the boss fought back, and the player dodged");
 
         // The whole boss lost: 1500 for the victory and 10 for each percent, 2500 in all; the boss level rises at once.
         var finance = ConfigManager.Instance.gameCfg.financeConfig;
