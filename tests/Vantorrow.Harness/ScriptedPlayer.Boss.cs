@@ -50,7 +50,11 @@ public sealed partial class ScriptedPlayer
     /// A fair fight: keeps the boss in the crosshair from a few metres beyond its stomp, and steps aside whenever a rock is on
     /// its way, the boss runs at the player or winds up a stomp, or a skill's hazard lies near, until the condition holds.
     /// </summary>
-    public void FightTheBoss(Func<bool> done, float limit = 200)
+    /// <param name="provoke">
+    /// While this holds, the player holds its fire and walks into the boss's notice whenever the boss is not after it, so that
+    /// the boss comes and attacks: a boss uses its skill only as an attack begins.
+    /// </param>
+    public void FightTheBoss(Func<bool> done, float limit = 200, Func<bool>? provoke = null)
     {
         Note("fight the boss, dodging its rocks and stomps");
         _rocks.Clear();
@@ -76,10 +80,19 @@ public sealed partial class ScriptedPlayer
             }
 
             var feet = Me.Node.Position;
-            var aim = boss.TargetWP.Position;
+            bool holding = provoke?.Invoke() == true;
+            var aim = holding ? feet + (Me.Node.Forward.Flat().Normalized() * 0.5f) : boss.TargetWP.Position;
             var dangers = Dangers(boss);
             float fromBoss = (boss.Node.Position - feet).Flat().Length();
-            float keep = MathF.Max(FightingDistance, Reach(boss) + 2.5f);
+            var mind = boss.BossBehaviorController;
+            if (holding && mind.CurBossState is BossStateE.Idle or BossStateE.Patrol && fromBoss > mind.SenseDistance - 1.5f)
+            {
+                KeepSprinting();
+                WalkToward(boss.Node.Position, aim);
+                return;
+            }
+
+            float keep = MathF.Max(FightingDistance, Reach(boss) + 3.5f);
             bool safe = !dangers.Any(d => (d.Centre - feet).Flat().Length() < d.Radius);
             Dodges += wasSafe && !safe ? 1 : 0;
             wasSafe = safe;
@@ -137,7 +150,7 @@ public sealed partial class ScriptedPlayer
                 // A rock hurts all along its way down, not only where it lands.
                 for (float along = 0; along <= 1; along += 0.25f)
                 {
-                    dangers.Add((Vector3.Lerp(rock.Node.Position, landing, along), rock.impactZone.Radius + body));
+                    dangers.Add((Vector3.Lerp(rock.Node.Position, landing, along), rock.impactZone.Radius + body + 0.6f));
                 }
             }
         }
@@ -145,7 +158,8 @@ public sealed partial class ScriptedPlayer
         foreach (var fighter in BossMap.Node.GetAllInChildren<Game.Modes.Boss>().Where(b => b.IsAlive))
         {
             var mind = fighter.BossBehaviorController;
-            float reach = Reach(fighter);
+            // While it throws, rocks leave its hand as big as they will land.
+            float reach = Reach(fighter) + (mind.CurBossState == BossStateE.Attack ? 1.5f : 0);
             dangers.Add((fighter.Node.Position, reach));
             if (mind.CurBossState == BossStateE.Chase)
             {

@@ -165,39 +165,43 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    private Vector3 _stuckAt;
+    private Vector3 _stuckGoal;
+    private float _bestToGoal;
     private float _stuckFor;
     private Vector3 _detour;
     private float _detourFor;
     private int _detourSide = 1;
 
     /// <summary>
-    /// The corner to make for instead of the next one when the feet have made no way for a while: a step to the side of the way,
-    /// taken for a second, now left and now right. The mesh lets agents climb a little higher than the player's feet step, so a
-    /// way along the mesh can run into a ledge that the player must come at from elsewhere.
+    /// The corner to make for instead of the next one when the feet have come no nearer the goal for a while: a step to the
+    /// side of the way, taken for a second, now left and now right, after which the way is planned afresh. The mesh lets agents
+    /// climb a little higher than the player's feet step, so a way along the mesh can run into a ledge that the player must
+    /// come at from elsewhere.
     /// </summary>
-    private Vector3 Unstuck(Vector3 feet, Vector3 next)
+    private Vector3 Unstuck(Vector3 feet, Vector3 next, Vector3 goal)
     {
         if (_detourFor > 0)
         {
             _detourFor -= Game.FrameSeconds;
-            if ((_detour - feet).Flat().Length() > 0.3f)
+            if ((_detour - feet).Flat().Length() > 0.3f && _detourFor > 0)
             {
                 return _detour;
             }
 
             _detourFor = 0;
+            _walker.Forget();
         }
 
-        if (next == feet || (feet - _stuckAt).Length() > 0.6f)
+        float toGoal = (goal - feet).Flat().Length();
+        if (next == feet || (goal - _stuckGoal).Length() > 1.5f || toGoal < _bestToGoal - 0.5f)
         {
-            (_stuckAt, _stuckFor) = (feet, 0);
+            (_stuckGoal, _bestToGoal, _stuckFor) = (goal, toGoal, 0);
             return next;
         }
 
         _stuckFor += Game.FrameSeconds;
         var way = (next - feet).Flat();
-        if (_stuckFor < 1.5f || way.LengthSquared() < 0.01f)
+        if (_stuckFor < 2 || way.LengthSquared() < 0.01f || toGoal < 1)
         {
             return next;
         }
@@ -206,7 +210,7 @@ public sealed partial class ScriptedPlayer
         var side = new Vector3(way.Z, 0, -way.X) * _detourSide;
         _detourSide = -_detourSide;
         _detour = Nav.Sample(feet + (side * 1.5f) - (way * 0.5f), 1);
-        (_detourFor, _stuckAt, _stuckFor) = (1, feet, 0);
+        (_detourFor, _bestToGoal, _stuckFor) = (1, toGoal, 0);
         Note($"no way made at {feet}: step aside to {_detour}");
         return _detour;
     }

@@ -118,7 +118,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
     public void WalkToward(Vector3 goal, Vector3? lookAt = null)
     {
         var feet = Me.Node.Position;
-        var next = OffTheRim(feet, out var down) ? down : Unstuck(feet, Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal));
+        var next = OffTheRim(feet, out var down) ? down : Unstuck(feet, Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal), goal);
         if (next == feet)
         {
             StandStill();

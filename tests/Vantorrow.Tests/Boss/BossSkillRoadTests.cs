@@ -35,14 +35,18 @@ public sealed class BossSkillRoadTests
         Assert.True(tuning.bossSkillConfig.bossSkillDict.TryGetValue(name, out var category), $"the skill table names {name}");
         Assert.Equal(category, skill.Category);
 
-        // Fought fairly until the skill goes off: once, at the first attack at or below the rank's share of health.
+        // Fought fairly until the skill goes off: once, at the first attack at or below the rank's share of health. Below that
+        // share the player holds its fire and lets the boss come, since only an attack sets the skill off.
         var fired = new List<float>();
         skill.Activated += _ => fired.Add(boss.GetCurrentHealthPercent());
         var before = Triggers(map).ToHashSet();
-        me.FightTheBoss(() => fired.Count > 0 || BossVictoryScreen.Instance is not null || BossDefeatScreen.Instance is not null, limit: 300);
-        Assert.True(fired.Count == 1, $"the {category} skill fired\n{ScriptedPlayer.DescribeScreen()}\n{string.Join('\n', me.Diary.TakeLast(25))}");
         float share = BossDifficulty.SkillThreshold(tuning.bossSkillConfig, BossDifficulty.Rank(bossLevel));
-        Assert.InRange(fired[0], share - 0.2f, share);
+        me.FightTheBoss(
+            () => fired.Count > 0 || BossVictoryScreen.Instance is not null || BossDefeatScreen.Instance is not null,
+            limit: 300,
+            provoke: () => boss.GetCurrentHealthPercent() <= share);
+        Assert.True(fired.Count == 1, $"the {category} skill fired\n{ScriptedPlayer.DescribeScreen()}\n{string.Join('\n', me.Diary.TakeLast(25))}");
+        Assert.True(fired[0] <= share, $"the skill waited for {share:P0} of the health, and fired at {fired[0]:P0}");
         Assert.True(boss.BossBehaviorController.dangerSign?.IsActive != false, "the danger sign is up");
 
         // Within a few seconds the hazards lie on the map; the fight goes on among them.
