@@ -1,56 +1,82 @@
-using Vantorrow.Content.Kit;
 using Vantorrow.Content.Places;
-using static Vantorrow.Content.Kit.Palette;
-using static Vantorrow.Content.Kit.Sculpt;
 
 namespace Vantorrow.Content.Boss;
 
-/// <summary>The boss maps: the anchors of one fight in a place, and the cover that a newcomer's first fight goes without.</summary>
+/// <summary>The boss maps: each builds its place with its walkable mesh, the anchors of one fight, and its cover.</summary>
 public static class BossArenas
 {
-    private static readonly Vector3 BarrierHalf = new(1.6f, .55f, .35f);
+    /// <summary>How steeply the lobby's camera looks down over a map.</summary>
+    private const float OverviewPitch = 14;
 
-    private static readonly Mesh BarrierMesh = Toy.Mesh("Arena barrier", reach: 1.8f, s =>
-    {
-        s.Box(V(0, .5f, 0), V(1.6f, .5f, .35f), (0xC8C0D4, 0xE8E0F0), bevel: .08f);
-        for (var i = -1; i <= 1; i++)
-        {
-            s.Box(V(i * 1.05f, .55f, -.37f), V(.32f, .3f, .02f), i == 0 ? Gold : Red, bevel: 0);
-            s.Box(V(i * 1.05f, .55f, .37f), V(.32f, .3f, .02f), i == 0 ? Gold : Red, bevel: 0);
-        }
-
-        s.Box(V(0, 1.06f, 0), V(1.62f, .06f, .37f), Violet, bevel: .03f);
-    });
-
-    public static Template<Node> Arena { get; } = new("Arena map", () => Build(
-        "Arena map",
+    public static BossArena Stadium { get; } = new(
         BossMapTheme.Arena,
+        Places.Arena.Place,
         Places.Arena.BossAt,
         Places.Arena.PlayerAt,
         Places.Arena.Patrol,
         Places.Arena.Overview,
-        cover: [new(new(-7, 0, 1), 30), new(new(7, 0, 1), -30), new(new(0, 0, -6)), new(new(-13, 0, 10), 60), new(new(13, 0, 10), -60)]), startsActive: false);
+        Cover: [new(new(-7, 0, 1), 30), new(new(7, 0, 1), -30), new(new(0, 0, -6)), new(new(-13, 0, 10), 60), new(new(13, 0, 10), -60)],
+        ArenaCover.Concrete);
 
-    public static IReadOnlyList<Template<Node>> All => [Arena];
+    public static BossArena Canyon { get; } = new(
+        BossMapTheme.Desert,
+        Places.Desert.Place,
+        Places.Desert.BossAt,
+        Places.Desert.PlayerAt,
+        Places.Desert.Patrol,
+        Places.Desert.Overview,
+        Places.Desert.Cover,
+        ArenaCover.Sandstone);
 
-    private static Node Build(string name, BossMapTheme theme, Spot boss, Spot player, Spot[] patrol, Spot overview, Spot[] cover)
+    public static BossArena Yard { get; } = new(
+        BossMapTheme.Industry,
+        Places.Industry.Place,
+        Places.Industry.BossAt,
+        Places.Industry.PlayerAt,
+        Places.Industry.Patrol,
+        Places.Industry.Overview,
+        Places.Industry.Cover,
+        ArenaCover.Jersey);
+
+    /// <summary>In the order of <see cref="BossMapTheme"/>.</summary>
+    public static IReadOnlyList<BossArena> Plans { get; } = [Stadium, Canyon, Yard];
+
+    public static Template<Node> Arena { get; } = TemplateOf(Stadium);
+    public static Template<Node> Desert { get; } = TemplateOf(Canyon);
+    public static Template<Node> Industry { get; } = TemplateOf(Yard);
+
+    public static IReadOnlyList<Template<Node>> All { get; } = [Arena, Desert, Industry];
+
+    /// <summary>Every place that the boss scene may build, for its light to be baked while it loads.</summary>
+    public static IReadOnlyList<Place> AllPlaces => [.. Plans.Select(plan => plan.Place)];
+
+    private static Template<Node> TemplateOf(BossArena arena)
+    {
+        var name = $"{arena.Theme} map";
+        return new(name, () => Build(name, arena), startsActive: false);
+    }
+
+    private static Node Build(string name, BossArena arena)
     {
         var map = new Node(name);
-        var bossAt = Point(map, "Boss spot", boss);
-        var playerAt = Point(map, "Player spot", player);
+        arena.Place.Build(map);
+        map.Child("Walkable").Add(new NavSurface { Layers = Layers.Blockers });
+
+        var bossAt = Point(map, "Boss spot", arena.BossAt);
+        var playerAt = Point(map, "Player spot", arena.PlayerAt);
         var wayPoints = map.Child("Waypoints");
-        foreach (var (stop, i) in patrol.Select((stop, i) => (stop, i)))
+        foreach (var (stop, i) in arena.Patrol.Select((stop, i) => (stop, i)))
         {
             Point(wayPoints, $"Waypoint {i}", stop);
         }
 
-        var camera = Point(map, "Map camera", overview);
-        camera.Rotation = Maths.FromEuler(14, overview.Yaw, 0);
+        var camera = Point(map, "Map camera", arena.Overview);
+        camera.Rotation = Maths.FromEuler(OverviewPitch, arena.Overview.Yaw, 0);
         camera.Add(new VirtualCamera());
         camera.SetActive(false);
 
         var props = map.Child("Cover");
-        Node[] barriers = [.. cover.Select(spot => Barrier(props, spot))];
+        Node[] barriers = [.. arena.Cover.Select(spot => Barrier(props, spot, arena.Barrier))];
         map.Add(new BossLevel
         {
             data = new BossLevelConfigData
@@ -59,20 +85,20 @@ public static class BossArenas
                 playerPosition = playerAt,
                 bossWayPointsContainer = wayPoints,
                 levelCamera = camera,
-                theme = theme,
+                theme = arena.Theme,
             },
         });
         map.Add(new BossMap { mapProps = barriers });
         return map;
     }
 
-    /// <summary>A low concrete block to duck behind when a rock comes.</summary>
-    private static Node Barrier(Node parent, Spot spot)
+    /// <summary>A low block to duck behind when a rock comes.</summary>
+    private static Node Barrier(Node parent, Spot spot, ArenaBarrier kind)
     {
         var barrier = Point(parent, "Barrier", spot);
         barrier.Layer = Layers.Ground;
-        barrier.Add(new Renderer(BarrierMesh));
-        barrier.Add(new BoxCollider { Center = new(0, BarrierHalf.Y, 0), Size = BarrierHalf * 2 + new Vector3(0, .1f, 0) });
+        barrier.Add(new Renderer(kind.Mesh));
+        barrier.Add(new BoxCollider { Center = new(0, kind.Half.Y, 0), Size = kind.Half * 2 + new Vector3(0, .1f, 0) });
         return barrier;
     }
 

@@ -30,17 +30,46 @@ public sealed class Place
     public Plan Plan => _plan.Value;
     public MinimapArt Minimap => _minimap.Value;
 
-    // A bake takes tens of megabytes, so only the last one is kept: enough to make a restart instant.
-    private static Place? LastBaked;
+    // A bake takes tens of megabytes, so only those of the last scene are kept: enough to make a restart instant.
+    private static readonly Lock Keeping = new();
+    private static Place[] Kept = [];
 
     /// <summary>Bakes the light. It takes about a second, so give it to the scene's recipe as its preparation.</summary>
     public void Prepare()
     {
-        if (Interlocked.Exchange(ref LastBaked, this) is { } last && last != this)
+        Keep([this]);
+        Warm();
+    }
+
+    /// <summary>Bakes the light of every place that one scene may build, and keeps them all: the boss scene changes its map between fights.</summary>
+    public static void PrepareAll(IReadOnlyList<Place> places)
+    {
+        Keep(places);
+        foreach (var place in places)
         {
-            last._bake.Release();
+            place.Warm();
+        }
+    }
+
+    private static void Keep(IReadOnlyList<Place> places)
+    {
+        Place[] dropped;
+        lock (Keeping)
+        {
+            if (places.All(Kept.Contains))
+            {
+                return;
+            }
+
+            dropped = [.. Kept.Except(places)];
+            Kept = [.. places];
         }
 
+        Array.ForEach(dropped, place => place._bake.Release());
+    }
+
+    private void Warm()
+    {
         var textures = _bake.Value.Models.Select(model => model.Material.Texture).OfType<Texture>().Distinct();
         Parallel.ForEach(textures, texture => _ = texture.Pixels);
         Plan.Lighting.Sky?.Level(0);

@@ -69,9 +69,6 @@ public sealed class Animator(AnimationController controller) : Component
     /// <summary>Seconds that the current state takes at its present speed.</summary>
     public float StateLength(int layer = 0) => Layers[layer].SecondsOf(Layers[layer].State);
 
-    /// <summary>How many times the current state's clip has run through.</summary>
-    public float StateProgress(int layer = 0) => Layers[layer].Progress;
-
     /// <summary>Binds an action to the clip events of that name.</summary>
     public Animator On(string eventName, Action action)
     {

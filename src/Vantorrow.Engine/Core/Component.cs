@@ -58,8 +58,6 @@ public abstract class Component : Entity
 
     public void CancelAllCalls() => Node.World.Scheduler.Cancel(this, name: null);
 
-    public bool IsCallPending(string name) => Node.World.Scheduler.IsPending(this, name);
-
     /// <summary>Runs when a template or scene has been built: the place to <see cref="Require"/> links that are set late.</summary>
     protected internal virtual void CheckLinks()
     {

@@ -125,8 +125,6 @@ public sealed partial class Node
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
-
     private void Change<T>(ref T field, T value) where T : struct, IEquatable<T>
     {
         if (!field.Equals(value))

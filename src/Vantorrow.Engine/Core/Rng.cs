@@ -50,8 +50,6 @@ public sealed class Rng(int seed)
         return new Vector2(cos, sin);
     }
 
-    public Vector2 InsideCircle() => OnCircle() * MathF.Sqrt(Value());
-
     public Vector3 OnSphere()
     {
         var z = Range(-1f, 1f);

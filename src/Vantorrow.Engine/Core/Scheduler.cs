@@ -47,19 +47,6 @@ internal sealed class Scheduler(Clock clock)
         }
     }
 
-    public bool IsPending(Entity owner, string name)
-    {
-        foreach (var call in _calls)
-        {
-            if (call.Owner == owner && call.Name == name)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public void RunDueCalls()
     {
         for (int i = 0, count = _calls.Count; i < count; i++)

@@ -117,11 +117,7 @@ public sealed partial class World
             RunPosted();
             StepSystems(Phase.Pointer);
             Hooks.Run(Hook.WallFrame);
-            if (Clock.IsStopped)
-            {
-                StepSystems(Phase.Tweens);
-            }
-            else
+            if (!Clock.IsStopped)
             {
                 Simulate();
             }

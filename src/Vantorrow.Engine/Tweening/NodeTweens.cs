@@ -46,11 +46,6 @@ public static class NodeTweens
             return new(node, () => node.Rotation, value => node.Rotation = value, to, seconds, Quaternion.Slerp);
         }
 
-        public ValueTween<Quaternion> TweenLocalRotation(Quaternion to, float seconds)
-        {
-            return new(node, () => node.LocalRotation, value => node.LocalRotation = value, to, seconds, Quaternion.Slerp);
-        }
-
         /// <summary>Runs the local Euler angles as plain numbers, so a target beyond 360 takes every revolution.</summary>
         public ValueTween<Vector3> TweenLocalEuler(Vector3 to, float seconds)
         {
@@ -73,11 +68,6 @@ public static class NodeTweens
                 var hop = t * Math.Max(jumps, 1) % 1;
                 return Vector3.Lerp(start, end, t) + Vector3.UnitY * (4 * height * hop * (1 - hop));
             }
-        }
-
-        public ValueTween<Vector3> PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)
-        {
-            return Wobbling(node, () => node.LocalPosition, value => node.LocalPosition = value, Wobble.Punch(punch, seconds, vibrato, elasticity), seconds);
         }
 
         public ValueTween<Vector3> PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1)

@@ -36,9 +36,6 @@ public abstract class Tween
     internal LoopMode LoopMode { get; set; }
     internal Ease Ease { get; set; } = Ease.OutQuad;
     internal Curve? Curve { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Stepped { get; set; }
-    internal Action? Looped { get; set; }
     internal Action? Completed { get; set; }
 
     /// <summary>Seconds from the start to the end of the last loop; an endless tween counts one loop.</summary>
@@ -117,7 +114,6 @@ public abstract class Tween
         if (!_begun)
         {
             _begun = true;
-            Started?.Invoke();
             Begin();
         }
 
@@ -126,7 +122,6 @@ public abstract class Tween
         for (; _cycle < cycle; _cycle++)
         {
             Show(Duration, _cycle);
-            Looped?.Invoke();
             if (LoopMode != LoopMode.Yoyo)
             {
                 ResetLoop();
@@ -134,7 +129,6 @@ public abstract class Tween
         }
 
         Show(done ? Duration : (float)Math.Max(local - Slack - cycle * (double)Duration, 0), cycle);
-        Stepped?.Invoke();
         if (done && !WasInterrupted)
         {
             IsFinished = true;

@@ -36,32 +36,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Goes on even while the game's clocks are stopped.</summary>
-        public T OnWallClock()
-        {
-            tween.Clock = TweenClock.Wall;
-            return tween;
-        }
-
-        public T OnStart(Action action)
-        {
-            tween.Started += action;
-            return tween;
-        }
-
-        public T OnStep(Action action)
-        {
-            tween.Stepped += action;
-            return tween;
-        }
-
-        /// <summary>Runs between one loop and the next.</summary>
-        public T OnLoop(Action action)
-        {
-            tween.Looped += action;
-            return tween;
-        }
-
         /// <summary>Runs at the end of the last loop, and not if the tween is killed before.</summary>
         public T Then(Action? action)
         {

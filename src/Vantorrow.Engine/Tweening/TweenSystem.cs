@@ -1,7 +1,7 @@
 namespace Vantorrow.Engine.Tweening;
 
 /// <summary>The clock that a tween counts by.</summary>
-internal enum TweenClock { Game, Real, Wall }
+internal enum TweenClock { Game, Real }
 
 /// <summary>Steps a world's tweens in the order in which they were made.</summary>
 internal sealed class TweenSystem : WorldSystem
@@ -37,13 +37,12 @@ internal sealed class TweenSystem : WorldSystem
 
     protected internal override void Step()
     {
-        var stopped = Time.IsStopped;
-        ReadOnlySpan<float> deltas = [Time.Delta, Time.RealDelta, Time.WallDelta];
+        ReadOnlySpan<float> deltas = [Time.Delta, Time.RealDelta];
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             var tween = _tweens[i];
             tween.IsPlaying &= !tween.HasLostOwner;
-            if (!tween.IsPlaying || (stopped && tween.Clock != TweenClock.Wall))
+            if (!tween.IsPlaying)
             {
                 continue;
             }

@@ -15,9 +15,6 @@ public static class UiTweens
     public static ValueTween<float> TweenFill(this Image image, float to, float seconds) =>
         Tween.To(image, () => image.Fill, value => image.Fill = value, to, seconds);
 
-    public static ValueTween<float> TweenValue(this Slider slider, float to, float seconds) =>
-        Tween.To(slider, () => slider.Value, value => slider.Value = value, to, seconds);
-
     public static ValueTween<Vector2> TweenOffset(this UiRect rect, Vector2 to, float seconds) =>
         Tween.To(rect, () => rect.Offset, value => rect.Offset = value, to, seconds);
 

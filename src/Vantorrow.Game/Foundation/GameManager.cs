@@ -33,6 +33,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>When the previous run was left. The saved time moves on with every loss of focus, even during the first load.</summary>
     public DateTime LastLogOutAtLaunch { get; private set; }
 
+    /// <summary>The record was made at this launch: its player has never been away.</summary>
+    public bool IsNewRecord { get; private set; }
+
     /// <summary>The share of its volume that the music keeps: it ducks while a nextbot is near.</summary>
     public float ReducedThemeVolume =>
         LevelController.Existing?.CurrentLevel.IfLive() is { Started: true } level && level.CheckIfPlayerIsInSoundRange()
@@ -56,7 +59,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         switch (sceneId)
         {
             case SceneIndex.Bonus:
-                LoadingManager.Instance.LoadScene(sceneId);
+                LoadingManager.Instance.LoadScene(sceneId, BonusMainScreen.Show);
                 CurrentGameMode = GameMode.Bonus;
                 break;
             case SceneIndex.Boss:
@@ -142,6 +145,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         var loaded = Database.LoadData();
         data = loaded ?? new GameData();
         LastLogOutAtLaunch = data.user.lastTimeLogOut;
+        IsNewRecord = loaded is null;
         if (loaded is null)
         {
             Database.SaveData();

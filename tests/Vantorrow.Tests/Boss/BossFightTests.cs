@@ -45,6 +45,15 @@ public sealed class BossFightTests
     }
 
     [Fact]
+    public void APlayerKilledByTheBossCriesOutAndLosesTheFight()
+    {
+        using var ring = new BossRing();
+        ring.Player.Kill(ring.Boss.Node, escaped: false);
+        Assert.Contains(TypeSound.PlayerDie, AudioAssistant.MixBuffer);
+        Assert.True(ring.Level.Notified);
+    }
+
+    [Fact]
     public void AReviveBesideABossThatFellWithThePlayerEndsInVictory()
     {
         using var ring = new BossRing();

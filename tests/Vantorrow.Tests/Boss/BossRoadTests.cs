@@ -1,3 +1,5 @@
+using Vantorrow.Content.Boss;
+
 namespace Vantorrow.Tests.Boss;
 
 /// <summary>The boss mode played by the scripted player from the main menu of a save that has opened it.</summary>
@@ -15,7 +17,7 @@ public sealed class BossRoadTests
 
         me.EnterBossMode();
         me.WaitToSee("BOSS LEVEL 1", limit: 2);
-        Assert.Equal(BossMapTheme.Arena, ScriptedPlayer.BossMap.Theme);
+        Assert.Contains(ScriptedPlayer.BossMap.Theme, BossArenas.Plans.Select(arena => arena.Theme));
 
         // The count-down holds the stunned boss still; the objective comes back after it.
         me.StartBossFight();

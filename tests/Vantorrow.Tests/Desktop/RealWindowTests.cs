@@ -30,11 +30,12 @@ public sealed class RealWindowTests
         Thread.Sleep(3000);
         desk.ClickAt(615, 360);
         Thread.Sleep(2000);
-        // A busy machine may still be starting the play, so the turn is tried a few times.
-        var turned = Enumerable.Range(0, 6).Any(_ =>
+        // A busy machine may still be starting the play, so the turn is tried a few times, to either side in turn: the
+        // virtual pointer stops at the screen's edge, and past it a move makes no motion at all.
+        var turned = Enumerable.Range(0, 8).Any(attempt =>
         {
             var before = desk.Look();
-            desk.MoveMouse(300, 0);
+            desk.MoveMouse(attempt % 2 == 0 ? 300 : -300, 0);
             Thread.Sleep(800);
             return desk.Look().DifferenceFrom(before) > 0.02f;
         });

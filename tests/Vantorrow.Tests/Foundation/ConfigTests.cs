@@ -82,6 +82,11 @@ public sealed class ConfigTests : Splash
         Assert.Equal(0.35f, survivors.GetCurrentDmgCoefficient(passHalfTime: false), 5);
         Assert.Equal(0.5f, survivors.GetCurrentDmgCoefficient(passHalfTime: true));
         Assert.Equal(1.75f, Config.bossDifficultyConfig.GetCombinedCooldown(0.5f));
+
+        var boss = Config.bossDifficultyConfig;
+        boss.lvRockCountCurve = Curve.Constant(1);
+        Assert.Equal(1 + 5 + 3, boss.GetCombinedRockCount(1));
+        Assert.Equal((10000f, 5.5f), (boss.GetCombinedHealth(), boss.GetCombinedChaseSpeed(0)));
     }
 
     [Fact]

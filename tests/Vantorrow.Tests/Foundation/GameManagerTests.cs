@@ -139,6 +139,21 @@ public sealed class GameManagerTests : Splash
         Assert.Equal(GameMode.Bonus, GameManager.CurrentGameMode);
     }
 
+    [Fact]
+    public void The_bonus_scene_opens_its_start_screen_once_loaded()
+    {
+        AddPanel(UiPanelType.BonusMainScreen, node => new BonusMainScreen { startBtn = node.Part(new Button()), settingBtn = node.Part(new Button()) });
+        Start(Saved());
+        RunUntil(() => Scenes.Current == LevelController.FirstLevelScene && !GUIManager.Instance.loadingUi.IsShown);
+        RemoteConfigManager.Instance.shouldShowAds = false;
+
+        Game.SwitchScene(SceneIndex.Bonus);
+        RunUntil(() => !GUIManager.Instance.loadingUi.IsShown);
+
+        Assert.Equal((int)SceneIndex.Bonus, Scenes.Current);
+        Assert.NotNull(BonusMainScreen.Instance);
+    }
+
     [Theory]
     [InlineData(1, 60, 0.9f)]
     [InlineData(0, 30, 0.5f)]

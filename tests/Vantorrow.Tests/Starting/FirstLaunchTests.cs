@@ -13,8 +13,12 @@ public sealed class FirstLaunchTests
             game.RunUntil(() => Scenes.Current == (int)SceneIndex.Splash, limit: 5);
             Assert.True(File.Exists(folder["GameData.json"]));
             game.RunUntil(() => PopupConsent.Instance is not null);
+            // A newcomer who reads the consent for minutes has not been away: no offline income is offered.
+            game.Run(seconds: 180);
             Press(game, PopupConsent.Instance!.agreeButton);
             game.RunUntil(() => MainScreen.Instance is not null, limit: 60);
+            game.Run(seconds: 2);
+            Assert.Null(PopupOfflineIncome.Instance);
             Assert.Equal(5, Scenes.Current);
             game.World.Quit();
         }

@@ -47,6 +47,8 @@ public sealed class QVNavMeshAgent : Component
             return;
         }
 
+        // Arrival is judged before a moving target is followed: a new destination leaves the path pending for a frame,
+        // so a target that moves every frame would never count as reached.
         if (NavMeshHelper.IsDestinationReached(agent))
         {
             _currentTargetTrans = null;

@@ -78,6 +78,18 @@ public sealed partial class GameData
         public Curve igDamageCurve = Curve.Rising;
         public Curve igCooldownCurve = Curve.Rising;
 
+        private static float Progress => BossLevelController.Instance?.CurrentBossLevelProgress ?? 0;
+
+        public float GetCombinedChaseSpeed(float lost) => BossDifficulty.ChaseSpeed(this, Progress, lost);
+
+        public float GetCombinedImpactRange(float lost) => BossDifficulty.ImpactRange(this, Progress, lost);
+
+        public float GetCombinedDamage(float lost) => BossDifficulty.Damage(this, Progress, lost);
+
+        public int GetCombinedRockCount(float lost) => BossDifficulty.RockCount(this, Progress, lost);
+
+        public float GetCombinedHealth() => BossDifficulty.MaxHealth(this, Progress);
+
         public float GetCurrentCooldown(float lost) => igCooldownCurve.Along(lost, initialCooldown, igMaxCooldown);
 
         public float GetCombinedCooldown(float lost) => GetCurrentCooldown(lost);

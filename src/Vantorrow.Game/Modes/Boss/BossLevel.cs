@@ -1,7 +1,7 @@
 namespace Vantorrow.Game.Modes;
 
 /// <summary>One boss map: it makes and dresses the boss and the player, runs one fight to its end, pays for it and revives the player.</summary>
-public sealed class BossLevel : QVBehaviour, IArena
+public sealed partial class BossLevel : QVBehaviour, IArena
 {
     private const float IntroStunSeconds = 4;
     private const float ReviveInvincibleSeconds = 3;
@@ -137,6 +137,7 @@ public sealed class BossLevel : QVBehaviour, IArena
 
     public void OnPlayerKilled(Node? killer)
     {
+        AudioAssistant.Shot(TypeSound.PlayerDie);
         GameData.AnalyticConfig events = Config.analyticConfig;
         if (CurBoss is { IsAlive: true } boss)
         {

@@ -36,7 +36,11 @@ public sealed class FirstScreen : QVBehaviour
         if (!_initOnce && GUIManager.Instance.GetCurrentScreen() is MainScreen)
         {
             _initOnce = true;
-            OfflineIncome.Check(Gm.LastLogOutAtLaunch, Time.Now, Cfg.gameCfg.financeConfig);
+            // A brand-new record was "logged out" at its making; the time spent on the consent is no absence.
+            if (!Gm.IsNewRecord)
+            {
+                OfflineIncome.Check(Gm.LastLogOutAtLaunch, Time.Now, Cfg.gameCfg.financeConfig);
+            }
         }
 
         if (ShowsUpgrades)
