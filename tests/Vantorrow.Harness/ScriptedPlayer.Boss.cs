@@ -110,7 +110,10 @@ public sealed partial class ScriptedPlayer
         StandStill();
     }
 
-    /// <summary>Notes every rock that leaves the boss's hand, with where it will land: where the player stood at the throw.</summary>
+    /// <summary>
+    /// Notes every rock that leaves the boss's hand, with where it will land: where the player stood at the throw. The pool lends
+    /// its rocks out again and again, so a rock known for longer than a flight and its lie is taken for a fresh throw.
+    /// </summary>
     private void TrackRocks()
     {
         foreach (var rock in _rocks.Keys.ToList())
