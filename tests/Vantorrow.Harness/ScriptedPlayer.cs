@@ -6,8 +6,11 @@ namespace Vantorrow.Harness;
 /// </summary>
 public sealed partial class ScriptedPlayer(GameRig game)
 {
-    /// <summary>The most that a hand turns the view in one frame, in degrees.</summary>
-    private const float TurnPerFrame = 12;
+    /// <summary>The fastest that a hand turns the view, in degrees a second.</summary>
+    private const float TurnRate = 360;
+
+    /// <summary>How quickly the aim settles on what it turns to: the part of the angle left that takes this long to close.</summary>
+    private const float SettleSeconds = 0.08f;
 
     private readonly List<Vector3> _corners = [];
     private readonly Walker _walker = new();
@@ -92,7 +95,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     // ---- Body ----
 
-    /// <summary>Turns the view toward a point by moving the mouse, at most a hand's turn this frame; answers the angle left.</summary>
+    /// <summary>Turns the view toward a point by moving the mouse, as a hand does: quickly while far off, then settling, and never
+    /// faster than a wrist can; answers the angle left.</summary>
     public float LookAt(Vector3 point)
     {
         if (Camera.Main is not { } eye)
@@ -105,7 +109,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
         var view = eye.Node.Forward;
         float yawLeft = Maths.TurnBetween(Heading(view), Heading(to));
         float pitchLeft = Pitch(to) - Pitch(view);
-        var turn = new Vector2(Math.Clamp(yawLeft, -TurnPerFrame, TurnPerFrame), Math.Clamp(pitchLeft, -TurnPerFrame, TurnPerFrame));
+        var (most, part) = (TurnRate * Game.FrameSeconds, 1 - MathF.Exp(-Game.FrameSeconds / SettleSeconds));
+        var turn = new Vector2(Math.Clamp(yawLeft * part, -most, most), Math.Clamp(pitchLeft * part, -most, most));
         var config = ConfigManager.Instance.gameCfg.playerViewConfig;
 
         // The view follows the mouse by 0.12 degrees a count at the standard sensitivity of 34; Y grows upward and pitch down.
@@ -183,7 +188,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
             return next;
         }
 
-        if (_dodged.Add(trap.Centre))
+        // Spikes rise and fall, so a trap is told by where it stands on the floor.
+        if (_dodged.Add(trap.Centre.Flat()))
         {
             Note($"round the trap at {trap.Centre}");
         }
@@ -432,27 +438,31 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     // ---- Plans ----
 
-    /// <summary>A survivor with a gun: walks to the nearest nextbot that lives and keeps it in the crosshair until none is left.</summary>
+    /// <summary>A survivor with a gun: searches the map, and walks to the nearest nextbot that it has seen or heard, keeping it in
+    /// the crosshair, until none is left.</summary>
     public void HuntNextbots(Func<bool> done, float limit = 120)
     {
         Note("hunt the nextbots");
         PlayUntil(done, limit, () =>
         {
-            if (PopupHalfTime.Instance is { } drop)
+            if (AnswersTheGame())
             {
-                StandStill();
-                ClickThisFrame(drop.buttonClose);
                 return;
             }
 
-            var target = Nearest(Level.NextbotList);
-            if (target is null)
+            if (Noticed(Level.NextbotList) is not { } noticed)
             {
-                StandStill();
+                Search();
                 return;
             }
 
+            if (!noticed.IsInView)
+            {
+                WalkToward(noticed.Where);
+                return;
+            }
 
+            var target = noticed.Who;
             var aim = target.Node.Position + new Vector3(0, 1.2f, 0);
             var distance = Vector3.Distance(Me.Node.Position, target.Node.Position);
             if (distance > 9 || !InSight(aim))
@@ -475,8 +485,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
     }
 
     /// <summary>
-    /// A nextbot: runs into the nearest survivor that lives until none is left, and fires the volley (F) whenever survivors are in
-    /// front and the last one has had time to land.
+    /// A nextbot: searches the map and runs into the nearest survivor that it has seen or heard until none is left, and fires the
+    /// volley (F) whenever one is in sight and the last volley has had time to land.
     /// </summary>
     public void ChaseSurvivors(Func<bool> done, float limit = 120)
     {
@@ -485,21 +495,19 @@ public sealed partial class ScriptedPlayer(GameRig game)
         PlayUntil(done, limit, () =>
         {
             sinceVolley += Game.FrameSeconds;
-            if (PopupHalfTime.Instance is { } drop)
+            if (AnswersTheGame())
             {
-                StandStill();
-                ClickThisFrame(drop.buttonClose);
                 return;
             }
 
-            if (Nearest(Level.SurvivorList) is not { } target)
+            if (Noticed(Level.SurvivorList) is not { } target)
             {
-                StandStill();
+                Search();
                 return;
             }
 
-            WalkToward(target.Node.Position);
-            if (sinceVolley >= VolleyPause && Level.Started && Me.IsShootingAvailable()
+            WalkToward(target.IsInView ? target.Who.Node.Position : target.Where);
+            if (target.IsInView && sinceVolley >= VolleyPause && Level.Started && Me.IsShootingAvailable()
                 && PlayScreen.Instance is { IsShowing: true } hud && IsClickable(hud.shootProjectileButton))
             {
                 sinceVolley = 0;
@@ -519,18 +527,17 @@ public sealed partial class ScriptedPlayer(GameRig game)
     private const float VolleyPause = 8;
 
     /// <summary>
-    /// A survivor in a run with an objective: walks to it along the navigation mesh, keeping the gun on any nextbot that comes near
-    /// in sight, and once there stands still while the objective's scene plays.
+    /// A survivor in a run with an objective: searches the map until it sees the objective or the game shows the way there, then
+    /// walks to it along the navigation mesh, keeping the gun on any nextbot that it sees near, and once there stands still while
+    /// the objective's scene plays.
     /// </summary>
     public void ReachObjective(Func<bool> done, float limit = 150)
     {
-        Note($"walk from {Me.Node.Position} to the {Level.MissionType} at {Level.LevelTarget?.Node.Position}");
+        Note($"look for the {Level.MissionType} from {Me.Node.Position}");
         PlayUntil(done, limit, () =>
         {
-            if (PopupHalfTime.Instance is { } drop)
+            if (AnswersTheGame())
             {
-                StandStill();
-                ClickThisFrame(drop.buttonClose);
                 return;
             }
 
@@ -541,13 +548,20 @@ public sealed partial class ScriptedPlayer(GameRig game)
             }
 
             Vector3? aim = null;
-            if (Nearest(Level.NextbotList) is { } threat && Vector3.Distance(threat.Node.Position, Me.Node.Position) < ShootingRange)
+            if (Noticed(Level.NextbotList) is { IsInView: true } threat && Vector3.Distance(threat.Who.Node.Position, Me.Node.Position) < ShootingRange)
             {
-                var body = threat.Node.Position + new Vector3(0, 1.2f, 0);
+                var body = threat.Who.Node.Position + new Vector3(0, 1.2f, 0);
                 aim = InSight(body) ? body : null;
             }
 
-            WalkToward(goal.Node.Position, aim);
+            if (KnowsWhereTheObjectiveIs(goal))
+            {
+                WalkToward(goal.Node.Position, aim);
+            }
+            else
+            {
+                Search(aim);
+            }
         });
         StandStill();
     }
@@ -603,6 +617,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
                 throw new TimeoutException($"After {limit} s of play, still not: {what}\n{string.Join('\n', Diary.TakeLast(30))}");
             }
 
+            Perceive();
             everyFrame();
             Game.Step();
             Watch();

@@ -27,9 +27,9 @@ public static class PathLine
             Enabled = false,
         });
 
-        // The minimap is a flat picture with its own pointer to the objective, so this line is never shown.
+        // The minimap draws this line's points over its own picture; in the world it has no width and no colour.
         var minimapRoot = root.Child("Minimap line");
-        var minimap = minimapRoot.Add(new Line { Enabled = false });
+        var minimap = minimapRoot.Add(new Line { Width = 0, Color = Color.Clear, Enabled = false });
         var draw = root.Add(new NavmeshPathDraw
         {
             worldLineRenderer = world,

@@ -7,6 +7,7 @@ public static class Catalogue
     [
         .. RenderingExhibits.All,
         .. PlaceExhibits.All,
+        .. RouteExhibits.All,
         .. EffectExhibits.All,
         .. PickupExhibits.All,
         .. TrapExhibits.All,

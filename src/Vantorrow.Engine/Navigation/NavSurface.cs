@@ -5,8 +5,18 @@ public sealed class NavSurface : Component
 {
     private const float WorldSize = 1e5f;
 
-    private readonly MeshBaker _baker = new();
+    /// <summary>How long a bake aside may take before the world waits for it. It is a fixed time rather than whenever
+    /// the worker is done, so that the same game swaps meshes in the same frame on any machine.</summary>
+    private const float SwapDelay = 0.05f;
+
+    private Dictionary<Collider, BakedSolid> _copies = [];
+    private Dictionary<Collider, BakedSolid> _spareCopies = [];
+    private MeshBaker? _baker;
+    private BakeJob? _job;
+    private NavMesh _mesh = NavMesh.Empty;
     private bool _isStale = true;
+    private bool _isOwedAside;
+    private double _swapDue;
 
     public LayerMask Layers { get; init; } = LayerMask.All;
 
@@ -31,6 +41,18 @@ public sealed class NavSurface : Component
     /// <summary>Patches of fewer square metres, such as table tops, are dropped.</summary>
     public float LeastIsland { get; init; } = 3;
 
+    /// <summary>Tiles baked on the world's thread, where a frame waits for them.</summary>
+    public int TilesBakedHere { get; private set; }
+
+    /// <summary>Tiles baked by workers, while the frames went on.</summary>
+    public int TilesBakedAside { get; private set; }
+
+    /// <summary>A bake aside has been asked for and its mesh is not in use yet.</summary>
+    public bool IsBakingAside => _job?.IsPending == true;
+
+    /// <summary>A worker has finished the bake aside, which the world will swap in at its time.</summary>
+    public bool IsBakedAside => _job is { IsPending: true, IsDone: true };
+
     public NavMesh Mesh
     {
         get
@@ -38,15 +60,55 @@ public sealed class NavSurface : Component
             if (_isStale)
             {
                 _isStale = false;
-                field = _baker.Bake(this, Solids(), Node.World.System<NavWorld>().Links);
+                CompleteAside();
+                _mesh = Baker.Bake(Solids(), Links());
+                TilesBakedHere += Baker.TilesBaked;
             }
 
-            return field;
+            return _mesh;
         }
-    } = NavMesh.Empty;
+    }
+
+    private MeshBaker Baker => _baker ??= new MeshBaker(BakeSettings.Of(this));
 
     /// <summary>Has the mesh follow the colliders as they stand at its next use. Only tiles in which something changed are baked.</summary>
     public void Rebuild() => _isStale = true;
+
+    /// <summary>Has a worker bake the colliders as they stand now, while the agents keep the old mesh a few frames more.
+    /// For what changes during play, such as doors, so that no frame waits for the bake.</summary>
+    public void RebuildAside()
+    {
+        if (_isStale)
+        {
+            return;
+        }
+
+        if (IsBakingAside)
+        {
+            _isOwedAside = true;
+            return;
+        }
+
+        _job ??= new BakeJob(Baker);
+        _job.Schedule(Solids(), Links());
+        _swapDue = Time.WallElapsed + SwapDelay;
+    }
+
+    /// <summary>Puts a bake aside in use once its time has come.</summary>
+    internal void Collect()
+    {
+        if (!IsBakingAside || !Clock.HasReached(Time.WallElapsed, _swapDue))
+        {
+            return;
+        }
+
+        CompleteAside();
+        if (_isOwedAside)
+        {
+            _isOwedAside = false;
+            RebuildAside();
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -61,6 +123,42 @@ public sealed class NavSurface : Component
 
     protected override void OnDisable() => Node.World.System<NavWorld>().Surfaces.Remove(this);
 
-    private List<Collider> Solids() => Node.World.System<PhysicsWorld>().Near(Volume.Min, Volume.Max).FindAll(collider =>
-        !collider.IsTrigger && Layers.Contains(collider.Node.Layer) && !collider.IsMobile && collider.Node.GetInParent<NavAgent>() is null);
+    private void CompleteAside()
+    {
+        if (!IsBakingAside)
+        {
+            return;
+        }
+
+        (_mesh, var here, var aside) = _job!.Complete();
+        (TilesBakedHere, TilesBakedAside) = (TilesBakedHere + here, TilesBakedAside + aside);
+    }
+
+    private (Vector3 Start, Vector3 End)[] Links() => [.. Node.World.System<NavWorld>().Links.Select(link => (link.Node.Position, link.End.Position))];
+
+    // Copies of unchanged colliders, and the verdicts on those left out, are kept from the last bake, so that a door's bake copies
+    // and judges little more than the door. A collider's version moves with its place, shape and trigger setting; its layer and
+    // its parents are taken to stay as they were.
+    private List<BakedSolid> Solids()
+    {
+        List<BakedSolid> solids = [];
+        _spareCopies.Clear();
+        foreach (var collider in Node.World.System<PhysicsWorld>().Near(Volume.Min, Volume.Max))
+        {
+            if (!_copies.TryGetValue(collider, out var copy) || !copy.IsUpToDate(collider))
+            {
+                var isSolid = !collider.IsTrigger && Layers.Contains(collider.Node.Layer) && !collider.IsMobile && collider.Node.GetInParent<NavAgent>() is null;
+                copy = isSolid ? BakedSolid.Of(collider) : BakedSolid.LeftOut(collider);
+            }
+
+            _spareCopies[collider] = copy;
+            if (!copy.IsLeftOut)
+            {
+                solids.Add(copy);
+            }
+        }
+
+        (_copies, _spareCopies) = (_spareCopies, _copies);
+        return solids;
+    }
 }

@@ -55,6 +55,11 @@ internal sealed class NavWorld : WorldSystem
 
     protected internal override void Step()
     {
+        foreach (var surface in Surfaces)
+        {
+            surface.Collect();
+        }
+
         // Those kept waiting are served first and in turn, so that nobody's constant retargeting starves them.
         _budget = Math.Min(_budget, 0) + SearchBudget;
         for (var left = Agents.Count; left > 0 && _budget > 0; left--)

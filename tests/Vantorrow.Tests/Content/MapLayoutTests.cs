@@ -11,6 +11,13 @@ public sealed class MapLayoutTests
 
     public static TheoryData<string> Campaign => [.. Maps.All.Where(map => !map.IsTutorial).Select(map => map.Place.Name)];
 
+    [Fact]
+    public void At_least_two_campaign_maps_have_an_upper_floor_with_its_own_minimap_picture()
+    {
+        var upstairs = Maps.All.Where(map => !map.IsTutorial && map.Place.Minimap.Floors.Count == 2).Select(map => map.Place.Name).ToList();
+        Assert.True(upstairs.Count >= 2, $"upper floors in: {string.Join(", ", upstairs)}");
+    }
+
     [Theory]
     [MemberData(nameof(Campaign))]
     public void A_campaign_map_has_three_layouts_and_a_crowd_with_the_goal_far_from_the_start(string name)
@@ -25,6 +32,19 @@ public sealed class MapLayoutTests
             Assert.True(Apart(variant.Start, variant.Goal) > 20, $"goal {variant.Goal} is near its start");
             Assert.All(plan.Nextbots.Concat(plan.Survivors), spawn => Assert.True(Apart(spawn, variant.Start) > 8, $"{spawn} crowds a start"));
         }
+    }
+
+    /// <summary>Between them the campaign's maps show the player every trap and hazard that the game has.</summary>
+    [Fact]
+    public void Every_kind_of_trap_and_hazard_is_met_somewhere_in_the_campaign()
+    {
+        MarkKind[] hazards =
+        [
+            MarkKind.Saw, MarkKind.Spikes, MarkKind.Manhole, MarkKind.ElectricGate, MarkKind.PoisonPlant, MarkKind.SlidingDoor,
+            MarkKind.Teleporters, MarkKind.MusicBox, MarkKind.Barrel, MarkKind.Slime, MarkKind.JumpPad,
+        ];
+        var met = Maps.All.SelectMany(map => map.Place.Plan.Marks).Select(mark => mark.Kind).ToHashSet();
+        Assert.Equal([], hazards.Except(met));
     }
 
     /// <summary>Everyone and everything that the game puts on a spot must stand on a floor, in the open; and the cast needs room to pose.</summary>

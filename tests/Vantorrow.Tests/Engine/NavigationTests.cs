@@ -76,6 +76,43 @@ public class NavigationTests
     }
 
     [Fact]
+    public void ABakeAsideLeavesEveryFrameItsOldMeshThenSwapsInTheCollidersAsTheyStoodWhenAskedAndTheAgentsRepath()
+    {
+        using var yard = Navigable(new Yard());
+        var surface = yard.World.Find<NavSurface>()!;
+        var door = WallWithDoor(yard);
+        var agent = Agent(yard, new(10, 0, -15));
+        agent.SetDestination(new(10, 0, 5));
+        yard.Step();
+        var (closed, bakedHere) = (surface.Mesh, surface.TilesBakedHere);
+        Assert.Equal(14.4f, agent.RemainingDistance, 0.1f);
+
+        door.Node.Position += Vector3.UnitX * 2;
+        surface.RebuildAside();
+        var opened = door.Node.Position;
+
+        // The worker works from copies: the door may move on at once.
+        door.Node.Position = new(0, 50, 0);
+        Assert.True(SpinWait.SpinUntil(() => surface.IsBakedAside, TimeSpan.FromSeconds(20)));
+        yard.Step(2);
+        Assert.Same(closed, surface.Mesh);
+        var walked = agent.Node.Position.Z + 15;
+        Assert.Equal(14.4f - walked, agent.RemainingDistance, 0.1f);
+
+        yard.Step();
+        Assert.NotSame(closed, surface.Mesh);
+        Assert.InRange(agent.RemainingDistance, 28, 30);
+        Assert.Equal(bakedHere, surface.TilesBakedHere);
+        Assert.InRange(surface.TilesBakedAside, 1, 4);
+
+        yard.RunUntil(() => !agent.PathPending && agent.RemainingDistance == 0);
+        Assert.True(Vector3.Distance(new(10, 0, 5), agent.Node.Position) < 0.05f);
+        door.Node.Position = opened;
+        Assert.Equal(yard.Root().Add<NavSurface>().Mesh.Polygons.ToArray(), surface.Mesh.Polygons.ToArray());
+        Assert.False(surface.IsBakingAside);
+    }
+
+    [Fact]
     public void AgentsStopShortPauseFollowTeleportsAndIgnoreCallsWhileDisabled()
     {
         using var yard = Navigable(new Yard());

@@ -75,6 +75,25 @@ public sealed class MetaFlowTests
     }
 
     [Fact]
+    public void TheMenuPurseCountsToNewMoneyAndARefusedPurchaseStopsItWhereItStands()
+    {
+        using var rig = Campaign();
+        var purse = rig.World.Find<MoneyTween>()!.moneyText;
+        GameManager.Instance.AddMoney(1000);
+        rig.Run(0.1f);
+        var halfway = purse.Text;
+        Assert.NotEqual("1,000", halfway);
+
+        Assert.False(GameManager.Instance.SpendMoney(5000));
+        rig.Run(0.3f);
+        Assert.Equal(halfway, purse.Text);
+
+        GameManager.Instance.AddMoney(0);
+        rig.Run(0.3f);
+        Assert.Equal("1,000", purse.Text);
+    }
+
+    [Fact]
     public void TheGiftOpensWhenItFallsDueOnTheMenuAndPaysOnce()
     {
         using var rig = Campaign(user => user.giftTimer = 1);

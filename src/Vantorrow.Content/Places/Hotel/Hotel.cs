@@ -132,6 +132,12 @@ public sealed partial class Hotel
         plan.Mark(MarkKind.Slime, _laundry.At(3.5f, 0), _kitchen.At(-3, 4));
         plan.Mark(MarkKind.PoisonPlant, _court.At(7.5f, 4));
         plan.Mark(MarkKind.ElectricGate, _laundry.At(-6.5f, -5.6f));
+
+        // The kitchen's slicer runs between its islands, the spikes guard the far end of the west passage, and the courtyard
+        // has its drain: each out in the open, where a player sees it working before stepping on it.
+        plan.Mark(MarkKind.Saw, _kitchen.At(.1f, 0, North), 3);
+        plan.Mark(MarkKind.Spikes, _westPassage.At(0, -12));
+        plan.Mark(MarkKind.Manhole, _court.At(2.5f, -7.5f));
         plan.Teleporters(_laundry.At(7.6f, -.2f, West), _ballroom.At(8.5f, -6.5f, West));
     }
 

@@ -19,6 +19,7 @@ public static class Minimaps
     {
         var turning = Box().With(
             Pictures(CornerPictureSize, out var pictures),
+            Route(thickness: 7, out var route),
             AllyDots(size: 15, out var allies).AsNode(out var allyLayer),
             Box().With(TargetMark(size: 38).AsNode(out var target)).AsNode(out var targetLayer));
         var north = Box().With(Picture(Skins.Bead(Violet), 32).At(0, CornerSize / 2).With(Caption("N", 21, White)));
@@ -43,6 +44,7 @@ public static class Minimaps
                     targetIContainer = targetLayer,
                     fullRectMapButton = open,
                     guide = guide,
+                    route = route,
                 },
                 out map);
     }
@@ -51,12 +53,21 @@ public static class Minimaps
         .With(
             Box().At(-FullSize / 2, -FullSize / 2 - 14).With(
                 Pictures(FullSize, out var pictures),
+                Route(thickness: 9, out var route),
                 AllyDots(size: 22, out var allies),
                 TargetMark(size: 60).AsNode(out var target),
                 Box().With(Picture(HudArt.ViewCone, 150, 110).At(0, 55), Picture(Icons.Guide, 48)).AsNode(out var player)),
             CloseButton().Set(button => button.HotKey = Key.M).As(out var close).With(KeyCap("M").At(Anchor.Bottom, 0, -6)))
         .Having(
-            new FullRectMinimap { minimapTransforms = pictures, partnerIcons = allies, targetIcon = target, playerIcon = player, closeButton = close },
+            new FullRectMinimap
+            {
+                minimapTransforms = pictures,
+                partnerIcons = allies,
+                targetIcon = target,
+                playerIcon = player,
+                closeButton = close,
+                route = route,
+            },
             out map);
 
     /// <summary>The hidden picture of every map, with its lower left corner on the origin.</summary>
@@ -72,6 +83,19 @@ public static class Minimaps
         }
 
         return layer;
+    }
+
+    /// <summary>The way to the objective in the gold of the arrows on the floor, cased in ink like them.</summary>
+    private static Widget Route(float thickness, out MinimapRoute route)
+    {
+        const int Legs = 48;
+        const float Casing = 4;
+        Widget Bars(int color, float width) =>
+            Box().With(Enumerable.Range(0, Legs).Select(_ => Picture(Skins.Rounded(width / 2), width, width).Tinted(color).Hidden()));
+        var casings = Bars(Ink, thickness + Casing);
+        var strokes = Bars(Gold, thickness);
+        return Box().With(casings, strokes).Having(
+            new MinimapRoute { strokes = [.. strokes.Node.Children], casings = [.. casings.Node.Children], thickness = thickness, casing = Casing }, out route);
     }
 
     private static Widget AllyDots(float size, out Node[] dots)

@@ -7,7 +7,7 @@ internal enum Footing : byte { Floor, Steep, Forbidden }
 internal record struct Solid(float Bottom, float Top, Vector2 Slope, Footing Footing, int Next = -1);
 
 /// <summary>A square of upright columns and the solids in them. Whatever grazes a column fills it, so no thin wall is missed.</summary>
-internal sealed class Columns(NavSurface surface, int side)
+internal sealed class Columns(BakeSettings surface, int side)
 {
     /// <summary>Keeps a face that lies just on a cell's border out of the cell beyond.</summary>
     private const float Graze = 2e-3f;
@@ -21,24 +21,23 @@ internal sealed class Columns(NavSurface surface, int side)
     private readonly List<Solid> _solids = [];
 
     /// <summary>Fills the columns, given the number of the first one's cell in the world.</summary>
-    public void Fill(int originX, int originZ, List<Collider> colliders)
+    public void Fill(int originX, int originZ, List<BakedSolid> colliders)
     {
         Array.Fill(_first, -1);
         _solids.Clear();
         foreach (var collider in colliders)
         {
-            var shape = collider.Shape;
-            var (lowX, highX) = Cells(shape.Min.X, shape.Max.X, originX);
-            var (lowZ, highZ) = Cells(shape.Min.Z, shape.Max.Z, originZ);
+            var (lowX, highX) = Cells(collider.Min.X, collider.Max.X, originX);
+            var (lowZ, highZ) = Cells(collider.Min.Z, collider.Max.Z, originZ);
             for (var z = lowZ; z <= highZ; z++)
             {
                 for (var x = lowX; x <= highX; x++)
                 {
                     var middle = new Vector3(originX + x + 0.5f, 0, originZ + z + 0.5f) * _cell;
-                    var solid = shape is Pill pill ? Cut(pill, middle) : Cut((Polytope)shape, middle);
+                    var solid = collider.Capsule is { } capsule ? Cut(collider, capsule, middle) : Cut(collider, middle);
                     if (solid.Bottom <= solid.Top)
                     {
-                        var isAllowed = collider.Walkable && surface.Volume.Contains(middle with { Y = solid.Top });
+                        var isAllowed = collider.IsWalkable && surface.Volume.Contains(middle with { Y = solid.Top });
                         _solids.Add(solid with { Footing = isAllowed ? solid.Footing : Footing.Forbidden, Next = _first[z * side + x] });
                         _first[z * side + x] = _solids.Count - 1;
                     }
@@ -77,7 +76,7 @@ internal sealed class Columns(NavSurface surface, int side)
         Math.Max(0, Maths.FloorToInt((min + Graze) / _cell) - origin),
         Math.Min(side - 1, Maths.FloorToInt((max - Graze) / _cell) - origin));
 
-    private Solid Cut(Polytope shape, Vector3 middle)
+    private Solid Cut(BakedSolid shape, Vector3 middle)
     {
         var solid = new Solid(shape.Min.Y, float.MaxValue, default, Footing.Steep);
         foreach (var face in shape.Faces)
@@ -103,9 +102,8 @@ internal sealed class Columns(NavSurface surface, int side)
         return solid.Top > shape.Max.Y + Graze ? solid with { Top = shape.Max.Y, Slope = default } : solid;
     }
 
-    private Solid Cut(Pill shape, Vector3 middle)
+    private Solid Cut(BakedSolid shape, Capsule capsule, Vector3 middle)
     {
-        var capsule = shape.Capsule;
         var (onAxis, onColumn) = capsule.NearestTo(middle with { Y = shape.Min.Y }, middle with { Y = shape.Max.Y });
         var reach = capsule.Radius + _cell / MathF.Sqrt(2);
         if (Vector3.Distance(onAxis, onColumn) > reach)

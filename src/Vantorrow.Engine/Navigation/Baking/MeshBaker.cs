@@ -1,12 +1,13 @@
 namespace Vantorrow.Engine.Navigation;
 
-/// <summary>Keeps the baked tiles of one surface, bakes anew those whose colliders changed, and sews them into a mesh.</summary>
-internal sealed class MeshBaker
+/// <summary>Keeps the baked tiles of one surface, bakes anew those whose colliders changed, and sews them into a mesh.
+/// It reads only its copies of the solids, so it may run on another thread, one bake at a time.</summary>
+internal sealed class MeshBaker(BakeSettings surface)
 {
     private const float LinkReach = 2;
 
     // Kept from one bake to the next: a door asks for one every few seconds.
-    private readonly List<List<Collider>> _solidsOfTile = [];
+    private readonly List<List<BakedSolid>> _solidsOfTile = [];
     private readonly List<Passage> _passages = [];
 
     private Dictionary<(int X, int Z), Tile> _tiles = [];
@@ -14,8 +15,12 @@ internal sealed class MeshBaker
     private TileBaker? _tileBaker;
     private NavMesh _mesh = NavMesh.Empty;
 
-    public NavMesh Bake(NavSurface surface, List<Collider> solids, List<NavLink> links)
+    /// <summary>How many tiles the last bake had to make anew.</summary>
+    public int TilesBaked { get; private set; }
+
+    public NavMesh Bake(List<BakedSolid> solids, (Vector3 Start, Vector3 End)[] links)
     {
+        TilesBaked = 0;
         if (solids.Count == 0)
         {
             _tiles.Clear();
@@ -28,7 +33,7 @@ internal sealed class MeshBaker
         var grid = TileGrid.Over(extent, TileBaker.TileCells * surface.CellSize);
         var stepHeight = surface.StepHeight + 2 * TileBaker.Unevenness;
         var (oldTiles, oldLinks) = (_tiles, _links);
-        _links = [.. links.Select(link => (link.Node.Position, link.End.Position))];
+        _links = links;
         _tiles = new(grid.Count);
 
         var hasChanged = oldTiles.Count != grid.Count || !_links.SequenceEqual(oldLinks);
@@ -43,6 +48,7 @@ internal sealed class MeshBaker
                 tile = new Tile(signature, _tileBaker.Bake(place.X, place.Z, _solidsOfTile[i]), []);
                 Passage.Find(tile.Polygons, 0..tile.Polygons.Length, 0..tile.Polygons.Length, stepHeight, tile.Passages);
                 hasChanged = true;
+                TilesBaked++;
             }
 
             _tiles[place] = tiles[i] = tile;
@@ -51,7 +57,7 @@ internal sealed class MeshBaker
         return hasChanged ? _mesh = Sew(grid, tiles, stepHeight, surface.LeastIsland) : _mesh;
     }
 
-    private static ulong SignatureOf(List<Collider> solids)
+    private static ulong SignatureOf(List<BakedSolid> solids)
     {
         const ulong Mixer = 0x9E3779B97F4A7C15;
         var signature = 0ul;
@@ -89,7 +95,7 @@ internal sealed class MeshBaker
         }
     }
 
-    private void Distribute(List<Collider> solids, TileGrid grid, float margin)
+    private void Distribute(List<BakedSolid> solids, TileGrid grid, float margin)
     {
         _solidsOfTile.ForEach(list => list.Clear());
         while (_solidsOfTile.Count < grid.Count)

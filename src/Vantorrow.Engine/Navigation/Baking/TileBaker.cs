@@ -14,7 +14,7 @@ internal sealed class TileBaker
     /// <summary>How far a floor may lie off the plane of the rectangle that takes it in.</summary>
     public const float Unevenness = 0.02f;
 
-    private readonly NavSurface _surface;
+    private readonly BakeSettings _surface;
     private readonly int _rim;
     private readonly int _side;
     private readonly Columns _columns;
@@ -24,7 +24,7 @@ internal sealed class TileBaker
     private bool[] _isFree = [];
     private bool[] _staysFree = [];
 
-    public TileBaker(NavSurface surface)
+    public TileBaker(BakeSettings surface)
     {
         _surface = surface;
         _rim = Math.Max(1, Maths.CeilToInt(surface.AgentRadius / surface.CellSize - 0.01f));
@@ -36,7 +36,7 @@ internal sealed class TileBaker
     /// <summary>How far beyond a tile a collider still shapes it.</summary>
     public float Margin => _rim * _surface.CellSize;
 
-    public NavPolygon[] Bake(int tileX, int tileZ, List<Collider> colliders)
+    public NavPolygon[] Bake(int tileX, int tileZ, List<BakedSolid> colliders)
     {
         var (originX, originZ) = (tileX * TileCells - _rim, tileZ * TileCells - _rim);
         _columns.Fill(originX, originZ, colliders);

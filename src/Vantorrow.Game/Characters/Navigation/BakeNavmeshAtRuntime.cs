@@ -5,5 +5,5 @@ public sealed class BakeNavmeshAtRuntime : Component
 {
     public required NavSurface surface;
 
-    public void RebakeNavMesh() => surface.Rebuild();
+    public void RebakeNavMesh() => surface.RebuildAside();
 }

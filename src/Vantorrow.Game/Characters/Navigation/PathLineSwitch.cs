@@ -35,9 +35,11 @@ public sealed class PathLineSwitch : Component
         {
             // A line kept from before would flash its old way for a frame when it comes back.
             pathDraw.worldLineRenderer.SetPoints();
+            pathDraw.minimapLineRenderer.SetPoints();
         }
 
         pathDraw.Enabled = on;
         pathDraw.SetWorldPathVisible(on);
+        pathDraw.SetMiniMapPathVisible(on);
     }
 }

@@ -1,7 +1,8 @@
 namespace Vantorrow.Game.Levels;
 
 /// <summary>A double door that stays shut, slides open, stays open and slides shut again, for as long as it is switched on.
-/// A door that bakes remakes the walkable mesh after every move, so that the characters path around it.</summary>
+/// A door that bakes remakes the walkable mesh after every move, so that the characters path around it; a worker bakes it,
+/// so that the frame in which the door stops does not wait.</summary>
 public sealed class CloseDoor : Component
 {
     public NavSurface? navMeshSurface;
@@ -43,7 +44,7 @@ public sealed class CloseDoor : Component
         {
             if (doesThisElementBake)
             {
-                navMeshSurface?.Rebuild();
+                navMeshSurface?.RebuildAside();
             }
 
             yield return Yielders.Get(_opened ? openDuration : closeDuration);

@@ -26,12 +26,13 @@ public sealed class MoneyTween : QVBehaviour
 
     private void OnMoneyChange(bool success)
     {
+        // A refused purchase stops a running count where it stands.
+        this.KillTweens();
         if (!success)
         {
             return;
         }
 
-        this.KillTweens();
         if (HudScreen.Current is { IsShowing: true })
         {
             ShowAmount(SavedMoney);

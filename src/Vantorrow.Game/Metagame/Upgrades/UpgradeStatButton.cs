@@ -71,12 +71,13 @@ public sealed class UpgradeStatButton : QVBehaviour
 
     private void UpgradeByMoney()
     {
-        if (!Gm.SpendMoney(Price))
+        if (User.currentMoney < Price)
         {
             PopupNotification.Show("Not enough money", MessageSeconds);
             return;
         }
 
+        Gm.SpendMoney(Price);
         AnalyticManager.LogEvent(Cfg.gameCfg.analyticConfig.upgradeStatByGoldEvent, AnalyticParam.id, $"{statToUpgrade}");
         UpgradePlayerStat();
         UpdateInforOnUI();

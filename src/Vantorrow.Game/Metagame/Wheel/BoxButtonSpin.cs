@@ -25,9 +25,8 @@ public sealed class BoxButtonSpin : QVBehaviour
     public void SetAvailable(bool available)
     {
         _isAvailable = available;
-        var waiting = available && !Gm.data.user.spinBoxUnboxStatus[index];
-        shakeEffect.Enabled = waiting;
-        auraEffect.SetActive(waiting);
+        shakeEffect.Enabled = available;
+        auraEffect.SetActive(available);
     }
 
     public void OnChosen()

@@ -139,7 +139,7 @@ public sealed partial class BossLevel : QVBehaviour, IArena
     {
         AudioAssistant.Shot(TypeSound.PlayerDie);
         GameData.AnalyticConfig events = Config.analyticConfig;
-        if (CurBoss is { IsAlive: true } boss)
+        if (CurBoss is { } boss)
         {
             AnalyticManager.LogEvent(
                 events.bossLoseEvent + boss.BossName,

@@ -40,7 +40,8 @@ public sealed partial class PlayScreen
 
     public void ShowHintNoti(bool active)
     {
-        if (!active || ShowedHalfTime || !_currentLevel.IsPlayerSurvivor() || _currentLevel.LevelTarget is not { } target)
+        if (!active || ShowedHalfTime || !_currentLevel.HaveToFindObjective || !_currentLevel.IsPlayerSurvivor()
+            || _currentLevel.LevelTarget is not { } target)
         {
             return;
         }

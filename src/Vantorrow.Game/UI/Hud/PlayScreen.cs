@@ -189,10 +189,10 @@ public sealed partial class PlayScreen : FightHud
     {
         minimapController.AssignPlayer(CurrentPlayer);
         minimapController.AssignPartner(_currentLevel.IsPlayerSurvivor() ? [.. _currentLevel.SurvivorList] : [.. _currentLevel.NextbotList]);
-        minimapController.SetHasToFindObjective(_currentLevel.HaveToFindObjective);
-        minimapController.AssignTarget(_currentLevel.LevelTarget);
+        minimapController.AssignTarget(_currentLevel.HaveToFindObjective ? _currentLevel.LevelTarget : null);
         minimapController.InitMap(_currentLevel.mapTheme);
         minimapController.InitMapObject();
+        minimapController.SetHasToFindObjective(_currentLevel.HaveToFindObjective);
         minimapController.HideTargetGuide();
     }
 

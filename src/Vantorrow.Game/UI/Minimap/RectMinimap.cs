@@ -30,6 +30,7 @@ public sealed class RectMinimap : RectMinimapBase
             currentMinimapRect!.Node.LocalPosition = scroll;
             partnerIContainer.LocalPosition = scroll;
             targetIContainer.LocalPosition = scroll;
+            route?.Node.LocalPosition = scroll;
             minimapBG.LocalEuler = new Vector3(0, 0, player.Node.Euler.Y);
         }
     }

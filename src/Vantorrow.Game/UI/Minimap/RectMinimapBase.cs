@@ -10,6 +10,9 @@ public abstract class RectMinimapBase : MinimapBase
     public required Node[] partnerIcons;
     public required Node targetIcon;
 
+    /// <summary>Where the way to the objective is drawn, when the path line shows it.</summary>
+    public MinimapRoute? route;
+
     protected Character? player;
     protected UiRect? currentMinimapRect;
 
@@ -18,6 +21,10 @@ public abstract class RectMinimapBase : MinimapBase
     private GameData.LevelSize? _currentMap;
     private bool _hasToFindObjective;
     private bool _isPlayerSurvivor;
+    private NavmeshPathDraw? _pathDraw;
+    private int _shownFloor;
+    private Func<Vector3, Vector3>? _toMap;
+    private Func<Vector3, bool>? _isShown;
 
     /// <summary>The button that leads to the other map.</summary>
     protected abstract Button SwitchButton { get; }
@@ -53,6 +60,9 @@ public abstract class RectMinimapBase : MinimapBase
         currentMinimapRect?.Node.SetActive(false);
         currentMinimapRect = minimapTransforms[theme];
         currentMinimapRect.Node.SetActive(true);
+
+        // The level's scene is loaded by now, and its path line lives as long as it.
+        _pathDraw = Node.World.Find<NavmeshPathDraw>();
     }
 
     public void InitObjectPosition()
@@ -69,7 +79,23 @@ public abstract class RectMinimapBase : MinimapBase
         var floors = currentMinimapRect!.Node;
         if (floors.Children.Count > 1)
         {
-            floors.ShowOnlyChild(player!.Node.Position.Y < UpperFloorHeight ? 0 : 1);
+            _shownFloor = FloorOf(player!.Node.Position);
+            floors.ShowOnlyChild(_shownFloor);
+        }
+
+        if (route is not null)
+        {
+            _toMap ??= MapPoint;
+            _isShown ??= point => currentMinimapRect!.Node.Children.Count <= 1 || FloorOf(point) == _shownFloor;
+            var line = _pathDraw.IfLive()?.minimapLineRenderer;
+            if (line is { Enabled: true } && _isPlayerSurvivor)
+            {
+                route.Draw(line.Points, _toMap, _isShown);
+            }
+            else
+            {
+                route.Hide();
+            }
         }
 
         // The last partner is the one whose place the player took.
@@ -94,6 +120,10 @@ public abstract class RectMinimapBase : MinimapBase
         }
     }
 
-    private Vector3 MapPoint(Node node) =>
-        new(Utils.MapFrom3DTo2D(node.Position, _currentMap!.size, _currentMap.deviation, currentMinimapRect!.Size), 0);
+    private static int FloorOf(Vector3 point) => point.Y < UpperFloorHeight ? 0 : 1;
+
+    private Vector3 MapPoint(Node node) => MapPoint(node.Position);
+
+    private Vector3 MapPoint(Vector3 point) =>
+        new(Utils.MapFrom3DTo2D(point, _currentMap!.size, _currentMap.deviation, currentMinimapRect!.Size), 0);
 }

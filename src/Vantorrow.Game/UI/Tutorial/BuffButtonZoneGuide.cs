@@ -21,6 +21,6 @@ public sealed class BuffButtonZoneGuide : QVBehaviour
 
     protected override void OnDisable()
     {
-        Evm.OnBuffButtonPressed.Clear();
+        EventGlobalManager.Existing?.OnBuffButtonPressed.Clear();
     }
 }

@@ -7,7 +7,7 @@ public sealed class BossMainScreen : LobbyScreen
 
     public static BossMainScreen? Instance => Opened<BossMainScreen>();
 
-    public override string ObjectiveLine => "OBJECTIVE: ELIMINATE THE GIANT BOSS";
+    public override string ObjectiveLine => "OBJECTIVE: ELIMINATE THE BOSS";
 
     public override string ChooseWeaponEvent => Cfg.gameCfg.analyticConfig.chooseGunEvent;
 
