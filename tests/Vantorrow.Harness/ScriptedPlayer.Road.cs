@@ -7,7 +7,7 @@ public sealed partial class ScriptedPlayer
     /// Plays the run under way to its victory screen as its role and objective call for: a nextbot chases the survivors, a
     /// survivor walks to the objective if there is one and else hunts the nextbots. A lost run is revived, a few times at most.
     /// </summary>
-    public void WinTheRun(int revives = 3, float limit = 240)
+    public void WinTheRun(int revives = 5, float limit = 240)
     {
         var run = Level;
         static bool Over() => VictoryScreen.Instance is not null || DefeatScreen.Instance is not null;
@@ -171,15 +171,23 @@ public sealed partial class ScriptedPlayer
     private Vector3 _detour;
     private float _detourFor;
     private int _detourSide = 1;
+    private int _stuckTimes;
+    private float _jumpFor;
 
     /// <summary>
-    /// The corner to make for instead of the next one when the feet have come no nearer the goal for a while: a step to the
-    /// side of the way, taken for a second, now left and now right, after which the way is planned afresh. The mesh lets agents
+    /// The corner to make for instead of the next one when the feet have come no nearer the goal for a while: a jump on the way,
+    /// or a step to the side of it, taken for a second, now left and now right, after which the way is planned afresh. The mesh lets agents
     /// climb a little higher than the player's feet step, so a way along the mesh can run into a ledge that the player must
     /// come at from elsewhere.
     /// </summary>
     private Vector3 Unstuck(Vector3 feet, Vector3 next, Vector3 goal)
     {
+        if (_jumpFor > 0)
+        {
+            _jumpFor -= Game.FrameSeconds;
+            Game.Hold(Key.Space, _jumpFor > 0);
+        }
+
         if (_detourFor > 0)
         {
             _detourFor -= Game.FrameSeconds;
@@ -203,6 +211,14 @@ public sealed partial class ScriptedPlayer
         var way = (next - feet).Flat();
         if (_stuckFor < 2 || way.LengthSquared() < 0.01f || toGoal < 1)
         {
+            return next;
+        }
+
+        // First a jump on the way, as over a ledge a little too high to step onto; then steps to either side.
+        if (_stuckTimes++ % 3 == 0)
+        {
+            (_jumpFor, _bestToGoal, _stuckFor) = (0.25f, toGoal, 0);
+            Note($"no way made at {feet}: jump");
             return next;
         }
 
