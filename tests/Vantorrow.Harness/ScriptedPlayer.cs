@@ -123,7 +123,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
     public void WalkToward(Vector3 goal, Vector3? lookAt = null)
     {
         var feet = Me.Node.Position;
-        var next = Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal);
+        var next = OffTheRim(feet, out var down) ? down : Unstuck(feet, Dodge(feet, _walker.NextCorner(feet, goal, _corners), goal), goal);
         if (next == feet)
         {
             StandStill();
@@ -167,8 +167,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
         // The first trap along the way is the one to round; the way round it is checked in turn.
         var along = way / length;
-        (Vector3 Centre, Vector3 Side, float Clear, float Ahead)? first = null;
-        foreach (var (centre, radius) in Traps())
+        (Vector3 Centre, Vector3 Side, float Clear, float Ahead, bool Passable)? first = null;
+        foreach (var (centre, radius, passable) in Traps())
         {
             float clear = radius + BodyClearance;
             var toTrap = (centre - feet).Flat();
@@ -180,7 +180,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
                 continue;
             }
 
-            first = (centre, side, clear, ahead);
+            first = (centre, side, clear, ahead, passable);
         }
 
         if (first is not { } trap)
@@ -198,8 +198,9 @@ public sealed partial class ScriptedPlayer(GameRig game)
         var away = trap.Side.Length() > 0.05f ? -trap.Side / trap.Side.Length() : new Vector3(-along.Z, 0, along.X);
         var beside = new Vector3(trap.Centre.X, feet.Y, trap.Centre.Z) + (away * (trap.Clear + 0.4f));
 
-        // A trap that fills the way, as a live gate across a corridor, is waited out where the feet stand.
-        return Nav.TrySample(beside, 0.5f, out _) ? Dodge(feet, beside, goal, depth + 1) : feet;
+        // A trap that fills the way, as a live gate across a corridor, is waited out where the feet stand; slime that only
+        // slows is waded through.
+        return Nav.TrySample(beside, 0.5f, out _) ? Dodge(feet, beside, goal, depth + 1) : trap.Passable ? next : feet;
     }
 
     private const float BodyClearance = 1.1f;
@@ -208,8 +209,8 @@ public sealed partial class ScriptedPlayer(GameRig game)
     private Level? _trapsOf;
     private readonly List<(Collider Zone, Vector3 Centre, float Radius)> _traps = [];
 
-    /// <summary>The active trigger zones of the level's traps, found once a level.</summary>
-    private IEnumerable<(Vector3 Centre, float Radius)> Traps()
+    /// <summary>The active trigger zones of the level's traps, found once a level, and whether they only slow.</summary>
+    private IEnumerable<(Vector3 Centre, float Radius, bool Passable)> Traps()
     {
         if (!ReferenceEquals(_trapsOf, Level))
         {
@@ -230,7 +231,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
             {
                 var bounds = zone.Bounds;
                 var size = bounds.Max - bounds.Min;
-                yield return ((bounds.Min + bounds.Max) / 2, MathF.Max(size.X, size.Z) / 2);
+                yield return ((bounds.Min + bounds.Max) / 2, MathF.Max(size.X, size.Z) / 2, (zone.Node.Get<Slow>() ?? zone.Node.Parent?.Get<Slow>()) is not null);
             }
         }
     }

@@ -30,6 +30,9 @@ internal sealed class Walker
         return _next < _path.Count ? _path[_next] : goal;
     }
 
+    /// <summary>Drops the way planned, so that the next corner is planned afresh from where the feet are.</summary>
+    public void Forget() => _next = _path.Count;
+
     private void Plan(Vector3 feet, Vector3 goal, List<Vector3> spare)
     {
         _goal = goal;

@@ -1,7 +1,10 @@
 namespace Vantorrow.Tests.Desktop;
 
-/// <summary>Where the tests that need a window get their display. They run one at a time: each keeps every core busy.</summary>
-[CollectionDefinition(nameof(RealWindow))]
+/// <summary>
+/// Where the tests that need a window get their display. They run one at a time, and apart from all other tests: each keeps
+/// every core busy, and judges its picture after waits that a loaded machine would outlast.
+/// </summary>
+[CollectionDefinition(nameof(RealWindow), DisableParallelization = true)]
 public sealed class RealWindow
 {
     /// <summary>Skips the test where the tools are missing, except in CI, where that is a failure.</summary>
