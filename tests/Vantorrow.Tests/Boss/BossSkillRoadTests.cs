@@ -12,6 +12,7 @@ public sealed class BossSkillRoadTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(6)]
     public void Each_boss_meets_the_player_with_its_own_skill_and_its_hazards(int bossLevel)
     {
         using var game = new GameRig();
