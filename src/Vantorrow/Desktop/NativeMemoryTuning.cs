@@ -13,7 +13,7 @@ internal static partial class NativeMemoryTuning
         // Only glibc has the call, and only glibc needs it.
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, "mallopt", out _))
         {
-            SetOption(TrimThreshold, 1 << 30);
+            SetOption(TrimThreshold, 256 << 20);
             SetOption(MmapThreshold, 32 << 20);
         }
     }
