@@ -1,0 +1,131 @@
+using System.Diagnostics;
+
+namespace Vantorrow.Harness;
+
+/// <summary>
+/// Checks a running game after every frame: money never negative, each claim paid once and never more than a payout can be, and a
+/// save file that always loads. Logged errors and exceptions are the sandbox's to catch.
+/// </summary>
+public sealed class Watchdog(GameRig game, Action<string> note)
+{
+    /// <summary>More than any one payout of the game: the largest rewards are a few thousand.</summary>
+    public const int LargestPayout = 1_000_000;
+
+    private const int FramesBetweenSaveChecks = 300;
+
+    // Screens and popups that pay their claim once for each time they are shown; the others (the wheel, the chest room's boxes,
+    // the leaderboard's tiers, coins and enemies) may pay several times while shown.
+    private static readonly string[] OncePerShowing = ["RewardScreen", "ReviveScreen", "PopupGift", "PopupOfflineIncome", "PopupOfferItem"];
+
+    private readonly List<(string Source, Node Panel)> _paidWhileShown = [];
+    private EventGlobalManager? _hub;
+    private int _money;
+    private int _frames;
+    private string? _fault;
+
+    /// <summary>Payouts seen, by the type and operation that paid.</summary>
+    public Dictionary<string, int> Payouts { get; } = [];
+
+    public int SaveChecks { get; private set; }
+
+    public void Check()
+    {
+        if (_fault is { } fault)
+        {
+            _fault = null;
+            throw new MonkeyFault(fault);
+        }
+
+        if (GameManager.Existing is not { } manager)
+        {
+            return;
+        }
+
+        if (EventGlobalManager.Existing is { } hub && hub != _hub)
+        {
+            _hub = hub;
+            _money = manager.data.user.currentMoney;
+            hub.OnMoneyChange.Add(_ => MoneyChanged());
+        }
+
+        if (manager.data.user.currentMoney < 0)
+        {
+            throw new MonkeyFault($"The money is {manager.data.user.currentMoney}");
+        }
+
+        _paidWhileShown.RemoveAll(paid => !paid.Panel.IsLive() || !paid.Panel.IsActive);
+        if (++_frames % FramesBetweenSaveChecks == 0)
+        {
+            CheckSave();
+        }
+    }
+
+    /// <summary>Throws unless the save file, if there is one, reads as a whole record.</summary>
+    public void CheckSave()
+    {
+        SaveChecks++;
+        var path = game.Folder["GameData.json"];
+        if (File.Exists(path) && SaveFormat.Read(File.ReadAllText(path)) is null)
+        {
+            throw new MonkeyFault($"The save file does not load:\n{File.ReadAllText(path)}");
+        }
+    }
+
+    private void MoneyChanged()
+    {
+        int money = GameManager.Instance.data.user.currentMoney;
+        int rise = money - _money;
+        _money = money;
+        if (rise <= 0)
+        {
+            return;
+        }
+
+        var (source, type) = Payer();
+        Payouts[source] = Payouts.GetValueOrDefault(source) + 1;
+        note($"is paid {rise} by {source}");
+        if (rise > LargestPayout)
+        {
+            _fault ??= $"{source} paid {rise}, more than any payout";
+        }
+
+        if (type is null || !OncePerShowing.Contains(type.Name))
+        {
+            return;
+        }
+
+        if (_paidWhileShown.Any(paid => paid.Source == type.Name))
+        {
+            _fault ??= $"{source} paid a second time while its screen was still shown";
+            return;
+        }
+
+        foreach (var panel in game.World.FindAll<Component>().Where(component => type.IsInstanceOfType(component) && component.Node.IsActive))
+        {
+            _paidWhileShown.Add((type.Name, panel.Node));
+        }
+    }
+
+    /// <summary>The game's own operation that added the money, and the type that declares it.</summary>
+    private static (string Source, Type? Type) Payer()
+    {
+        foreach (var frame in new StackTrace().GetFrames())
+        {
+            var type = frame.GetMethod()?.DeclaringType;
+
+            // A lambda's method lives in a type that the compiler nests in the one that wrote it.
+            while (type is { DeclaringType: { } outer } && type.Name.StartsWith('<'))
+            {
+                type = outer;
+            }
+
+            if (type?.Namespace?.StartsWith("Vantorrow.Game", StringComparison.Ordinal) == true && type != typeof(GameManager)
+                && type != typeof(EventGlobalManager) && !type.Name.StartsWith("Relay", StringComparison.Ordinal))
+            {
+                return ($"{type.Name}.{frame.GetMethod()!.Name}", type);
+            }
+        }
+
+        return ("an unknown payer", null);
+    }
+}
