@@ -97,7 +97,7 @@ public sealed partial class Monkey
             // A run has no way out but its end: the monkey plays it out, as a player who wants out has to.
             if (GUIManager.Existing?.GetCurrentScreen() is HudScreen { IsShowing: true } && _rng.Chance(0.5f))
             {
-                PlayOut();
+                PlayOut(stubborn: Played - began > 120);
                 continue;
             }
 
@@ -108,9 +108,11 @@ public sealed partial class Monkey
             {
                 PressButton(_rng.Pick(homeward), exactly: true);
             }
-            else if (buttons.Count > 0 && _rng.Chance(0.3f) && buttons.Where(button => !IsForward(button)).ToList() is { Count: > 0 } others)
+            else if (buttons.Count > 0 && _rng.Chance(0.3f))
             {
-                PressButton(_rng.Pick(others));
+                // A screen that only leads on, as the bonus mode's start, is left that way.
+                var others = buttons.Where(button => !IsForward(button)).ToList();
+                PressButton(_rng.Pick(others.Count > 0 && _rng.Chance(0.5f) ? others : buttons));
             }
 
             Step(_rng.Range(10, 40));
@@ -206,7 +208,8 @@ public sealed partial class Monkey
     }
 
     /// <summary>Plays the fight on screen for up to a minute, toward its end: the hunt, the chase, the boss or the match.</summary>
-    private void PlayOut()
+    /// <param name="stubborn">A fight that has gone on for long is also ended by losing it.</param>
+    private void PlayOut(bool stubborn)
     {
         static bool Over() => GUIManager.Instance.GetCurrentScreen() is not HudScreen { IsShowing: true } || !ScriptedPlayer.Me.IsAlive;
         Note("plays the fight out");
@@ -219,6 +222,10 @@ public sealed partial class Monkey
             else if (Arena.Current is BossLevel)
             {
                 _player.FaceTheBoss(Over, 60);
+            }
+            else if (stubborn && ScriptedPlayer.Level.IsPlayerSurvivor() && _rng.Chance(0.5f))
+            {
+                _player.LetTheNextbotsWin(60, until: Over);
             }
             else if (ScriptedPlayer.Level is { HaveToFindObjective: true } level && level.IsPlayerSurvivor() && _rng.Chance(0.7f))
             {
@@ -348,9 +355,10 @@ public sealed partial class Monkey
     }
 
     private MonkeyFault Stuck(string what, Exception? inner = null) =>
-        new($"{what}\n{ScriptedPlayer.DescribeScreen()}\nThe monkey's last moves:\n{string.Join('\n', Diary)}", inner);
+        new($"{what}\n{ScriptedPlayer.DescribeScreen()}\nThe monkey's last moves:\n{string.Join('\n', Diary)}\n"
+            + $"Its plays:\n{string.Join('\n', _player.Diary.TakeLast(20))}", inner);
 
-    [GeneratedRegex("close|back|skip|continue|claim|done|disagree|home|noThanks|okButton", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("^(close(Button|BG|Bg)|buttonClose|buttonDone|backToMainScreenButton|skipButton|continueButton|claimButton|okButton|disagreeButton|targetButton|controlGuide)$")]
     private static partial Regex HomewardField();
 
     [GeneratedRegex(@"^(CLOSE|BACK|CLAIM|CONTINUE|CLICK TO CONTINUE|DONE|OK|NO THANKS|SKIP|LOSE IT|X)\b", RegexOptions.IgnoreCase)]
