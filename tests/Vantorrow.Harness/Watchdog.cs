@@ -6,7 +6,7 @@ namespace Vantorrow.Harness;
 /// Checks a running game after every frame: money never negative, each claim paid once and never more than a payout can be, and a
 /// save file that always loads. Logged errors and exceptions are the sandbox's to catch.
 /// </summary>
-public sealed class Watchdog(GameRig game, Action<string> note)
+public sealed partial class Watchdog(GameRig game, Action<string> note)
 {
     /// <summary>More than any one payout of the game: the largest rewards are a few thousand.</summary>
     public const int LargestPayout = 1_000_000;
@@ -16,6 +16,9 @@ public sealed class Watchdog(GameRig game, Action<string> note)
     // Screens and popups that pay their claim once for each time they are shown; the others (the wheel, the chest room's boxes,
     // the leaderboard's tiers, coins and enemies) may pay several times while shown.
     private static readonly string[] OncePerShowing = ["RewardScreen", "ReviveScreen", "PopupGift", "PopupOfflineIncome", "PopupOfferItem"];
+
+    // What the play itself pays, in coins picked up and enemies destroyed, shows on no screen.
+    private static readonly string[] PaidInPlay = ["Coin", "BonusEnemy", "BonusLevel"];
 
     private readonly List<(string Source, Node Panel)> _paidWhileShown = [];
     private EventGlobalManager? _hub;
@@ -89,7 +92,20 @@ public sealed class Watchdog(GameRig game, Action<string> note)
             _fault ??= $"{source} paid {rise}, more than any payout";
         }
 
-        if (type is null || !OncePerShowing.Contains(type.Name))
+        if (type is null || PaidInPlay.Contains(type.Name))
+        {
+            return;
+        }
+
+        // A screen pays what it shows, on a label, a button or a wheel's piece.
+        var payers = game.World.FindAll<Component>(includeInactive: true).Where(type.IsInstanceOfType).ToList();
+        var panels = payers.Where(payer => payer.Node.IsActive).ToList();
+        if (!payers.Any(payer => Shows(payer.Node, rise)))
+        {
+            _fault ??= $"{source} paid {rise}, which its screen does not show";
+        }
+
+        if (!OncePerShowing.Contains(type.Name))
         {
             return;
         }
@@ -100,10 +116,18 @@ public sealed class Watchdog(GameRig game, Action<string> note)
             return;
         }
 
-        foreach (var panel in game.World.FindAll<Component>().Where(component => type.IsInstanceOfType(component) && component.Node.IsActive))
+        foreach (var panel in panels)
         {
             _paidWhileShown.Add((type.Name, panel.Node));
         }
+    }
+
+    /// <summary>Whether a label of the panel, or of the screen that holds it, carries the amount as a number of its own.</summary>
+    private static bool Shows(Node panel, int amount)
+    {
+        var screen = panel.GetInParent<UIPanel>()?.Node ?? panel;
+        return screen.GetAllInChildren<Label>(includeInactive: true)
+            .Any(label => Numbers().Matches(label.Text).Any(number => number.Value.Replace(",", "", StringComparison.Ordinal) == $"{amount}"));
     }
 
     /// <summary>The game's own operation that added the money, and the type that declares it.</summary>
@@ -128,4 +152,7 @@ public sealed class Watchdog(GameRig game, Action<string> note)
 
         return ("an unknown payer", null);
     }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\d[\d,]*")]
+    private static partial System.Text.RegularExpressions.Regex Numbers();
 }

@@ -141,6 +141,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         var loaded = Database.LoadData();
         data = loaded ?? new GameData();
+        data.user.MendCounts(Config.levelManagerConfig.numberOfTutLevels);
         LastLogOutAtLaunch = data.user.lastTimeLogOut;
         if (loaded is null)
         {
