@@ -5,8 +5,23 @@ public static class MangledFiles
 {
     public const string Directory = "a folder in its place";
 
+    private static readonly Lazy<string> Good = new(() =>
+    {
+        // A record takes its dates from a world, here one of its own on a thread of its own, so that no test's world is touched.
+        string text = "";
+        var maker = new Thread(() =>
+        {
+            using var box = new Sandbox();
+            box.World.MakeCurrent();
+            text = MonkeySaves.Of(MonkeySaves.MidCampaign)!;
+        });
+        maker.Start();
+        maker.Join();
+        return text;
+    });
+
     /// <summary>The whole record that the mangled ones are made from.</summary>
-    public static string GoodSave => MonkeySaves.Of(MonkeySaves.MidCampaign)!;
+    public static string GoodSave => Good.Value;
 
     public static TheoryData<string> Saves => new(
         "empty",
