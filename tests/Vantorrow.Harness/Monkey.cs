@@ -24,8 +24,10 @@ public sealed partial class Monkey
     private readonly GameRig _game;
     private readonly Rng _rng;
     private readonly HashSet<string> _pressed = [];
-
     private readonly DateTime _began;
+
+    // Plays a fight out when the monkey wants to leave it.
+    private readonly ScriptedPlayer _player;
 
     /// <summary>Sets the watchdog on every frame of the game, also on those that others step.</summary>
     public Monkey(GameRig game, int seed)
@@ -37,8 +39,6 @@ public sealed partial class Monkey
         Watchdog = new Watchdog(game, Note);
         game.AfterFrame += Watchdog.Check;
     }
-
-    private readonly ScriptedPlayer _player;
 
     public Watchdog Watchdog { get; }
 

@@ -17,8 +17,9 @@ public sealed partial class Watchdog(GameRig game, Action<string> note)
     // the leaderboard's tiers, coins and enemies) may pay several times while shown.
     private static readonly string[] OncePerShowing = ["RewardScreen", "ReviveScreen", "PopupGift", "PopupOfflineIncome", "PopupOfferItem"];
 
-    // What the play itself pays, in coins picked up and enemies destroyed, shows on no screen.
-    private static readonly string[] PaidInPlay = ["Coin", "BonusEnemy", "BonusLevel"];
+    // What the play itself pays, in coins picked up and enemies destroyed, shows on no screen; nor does the kill bonus that a
+    // campaign defeat pays on the way out. The wheel's boxes and an offered skin already owned pay what a popup announces after.
+    private static readonly string[] ShowsNoAmount = ["Coin", "BonusEnemy", "BonusLevel", "ReviveScreen", "PopupOfferItem", "BoxButtonSpin"];
 
     private readonly List<(string Source, Node Panel)> _paidWhileShown = [];
     private EventGlobalManager? _hub;
@@ -92,7 +93,7 @@ public sealed partial class Watchdog(GameRig game, Action<string> note)
             _fault ??= $"{source} paid {rise}, more than any payout";
         }
 
-        if (type is null || PaidInPlay.Contains(type.Name))
+        if (type is null || ShowsNoAmount.Contains(type.Name))
         {
             return;
         }
@@ -102,7 +103,9 @@ public sealed partial class Watchdog(GameRig game, Action<string> note)
         var panels = payers.Where(payer => payer.Node.IsActive).ToList();
         if (!payers.Any(payer => Shows(payer.Node, rise)))
         {
-            _fault ??= $"{source} paid {rise}, which its screen does not show";
+            var shown = payers.SelectMany(payer => (payer.Node.GetInParent<UIPanel>()?.Node ?? payer.Node).GetAllInChildren<Label>(includeInactive: true))
+                .Select(label => label.Text).Where(text => text.Any(char.IsAsciiDigit)).Distinct();
+            _fault ??= $"{source} paid {rise}, which its screen does not show; it shows {string.Join(" | ", shown)}";
         }
 
         if (!OncePerShowing.Contains(type.Name))
@@ -122,12 +125,18 @@ public sealed partial class Watchdog(GameRig game, Action<string> note)
         }
     }
 
-    /// <summary>Whether a label of the panel, or of the screen that holds it, carries the amount as a number of its own.</summary>
+    /// <summary>
+    /// Whether a label of the panel, or of the screen that holds it, carries the amount as a number of its own, or a part of it
+    /// that a claim for an ad multiplies, as the gift's "x2".
+    /// </summary>
     private static bool Shows(Node panel, int amount)
     {
+        const int LargestMultiplier = 5;
         var screen = panel.GetInParent<UIPanel>()?.Node ?? panel;
         return screen.GetAllInChildren<Label>(includeInactive: true)
-            .Any(label => Numbers().Matches(label.Text).Any(number => number.Value.Replace(",", "", StringComparison.Ordinal) == $"{amount}"));
+            .SelectMany(label => Numbers().Matches(label.Text))
+            .Any(number => long.TryParse(number.Value.Replace(",", "", StringComparison.Ordinal), out var shown) && shown > 0
+                && amount % shown == 0 && amount / shown <= LargestMultiplier);
     }
 
     /// <summary>The game's own operation that added the money, and the type that declares it.</summary>

@@ -24,7 +24,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.True(monkey.WaysHome >= 2);
     }
 
-    /// <summary>Hours of game time spread over the players and many seeds; set VANTORROW_MONKEY_HOURS to run it.</summary>
+    /// <summary>
+    /// Hours of game time spread over the players and many seeds; set VANTORROW_MONKEY_HOURS to run it, and VANTORROW_MONKEY_SEED
+    /// to begin at another seed than 100.
+    /// </summary>
     [Fact]
     public void A_long_run_on_request()
     {
@@ -36,7 +39,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var wall = Stopwatch.StartNew();
         double played = 0;
         var faults = new List<string>();
-        for (var seed = 100; left > 0; seed++)
+        var first = Environment.GetEnvironmentVariable("VANTORROW_MONKEY_SEED") is { } from ? int.Parse(from, CultureInfo.InvariantCulture) : 100;
+        for (var seed = first; left > 0; seed++)
         {
             var player = MonkeySaves.All[seed % MonkeySaves.All.Length];
             var (monkey, fault) = Roam(player, seed, Math.Min(left, StretchSeconds));
