@@ -30,6 +30,10 @@ public sealed class KillTests(ITestOutputHelper output)
     {
         using var desk = RealWindow.OpenDesk();
         using var folder = new TemporaryFolder();
+
+        // Reading a record takes a world for its dates.
+        using var reader = new Sandbox();
+        reader.World.MakeCurrent();
         var random = new Rng(seed);
         var seen = new List<string>();
         int writesSeen = 0;
@@ -75,7 +79,9 @@ public sealed class KillTests(ITestOutputHelper output)
         }
 
         Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
-        output.WriteLine($"{times} kills, {writesSeen} saves seen while running, {seen.Count} records in all");
+        var summary = $"{times} kills, {writesSeen} saves seen while running, {seen.Count} records in all";
+        output.WriteLine(summary);
+        File.WriteAllText(Path.Combine(Path.GetTempPath(), "vantorrow-kills.log"), summary + "\n");
     }
 
     private static string? Read(TemporaryFolder folder)
