@@ -5,14 +5,17 @@ using Vantorrow.Tests.Desktop;
 namespace Vantorrow.Tests.Monkey;
 
 /// <summary>
-/// The real program killed outright at random moments, as by a power cut of the process or the task manager: what it saved last is
+/// The real program killed outright at random moments while upgrades are bought, as by the task manager: what it saved last is
 /// what it finds at the next start, never an older record and never a broken one.
 /// </summary>
 [Collection(nameof(RealWindow))]
 public sealed class KillTests(ITestOutputHelper output)
 {
-    // Where the consent's agree button and the menu's START sit in a 1280 x 720 window.
-    private static readonly (int X, int Y)[] Buttons = [(790, 525), (1070, 625), (640, 595), (615, 360), (640, 360)];
+    // Where the menu's five upgrades sit in a 1280 x 720 window: each one bought is saved at once.
+    private static readonly (int X, int Y)[] Upgrades = [(103, 609), (269, 609), (435, 609), (601, 609), (767, 609)];
+
+    // And where a popup over the menu, or the consent, is put away or agreed to.
+    private static readonly (int X, int Y)[] Others = [(790, 525), (640, 360), (1180, 80), (640, 650)];
 
     [Fact]
     public void Killed_at_random_moments_it_keeps_its_last_save() => Kill(times: 3, seed: 1);
@@ -35,19 +38,21 @@ public sealed class KillTests(ITestOutputHelper output)
         using var reader = new Sandbox();
         reader.World.MakeCurrent();
         var random = new Rng(seed);
+        File.WriteAllText(folder["GameData.json"], MonkeySaves.Of(MonkeySaves.Rich));
         var seen = new List<string>();
         int writesSeen = 0;
         for (var kill = 1; kill <= times; kill++)
         {
             using var game = new GameProcess(desk.Display, ["--data-dir", folder.Path, "--seed", $"{kill}"]);
-            // Clicks at the buttons that lead on, so that the game has things to save, and the kill at any moment.
+            // Upgrades bought as fast as a hand can, so that the game has things to save, and the kill at any moment.
             var alive = Stopwatch.StartNew();
-            var end = TimeSpan.FromSeconds(random.Range(0.2f, kill % 10 == 0 ? 12f : 5f));
+            // The menu, where the upgrades are, is up some ten seconds after the start; most kills fall after that.
+            var end = TimeSpan.FromSeconds(random.Chance(0.6f) ? random.Range(9f, 16f) : random.Range(0.2f, 9f));
             while (alive.Elapsed < end)
             {
-                if (random.Chance(0.05f))
+                if (random.Chance(0.3f))
                 {
-                    var (x, y) = random.Pick(Buttons);
+                    var (x, y) = random.Pick(random.Chance(0.8f) ? Upgrades : Others);
                     TryClick(desk, x, y);
                 }
 
@@ -71,6 +76,7 @@ public sealed class KillTests(ITestOutputHelper output)
                 Assert.True(SaveFormat.Read(left) is not null, $"After kill {kill} the save does not load:\n{left}");
                 var older = seen.FindIndex(text => text == left);
                 Assert.True(older < 0 || older == seen.Count - 1, $"After kill {kill} the save went back to an older record");
+                Assert.True(seen.Count == 0 || Upgraded(left) >= Upgraded(seen[^1]), $"After kill {kill} bought upgrades were lost");
                 if (seen.Count == 0 || seen[^1] != left)
                 {
                     seen.Add(left);
@@ -83,6 +89,11 @@ public sealed class KillTests(ITestOutputHelper output)
         output.WriteLine(summary);
         File.WriteAllText(Path.Combine(Path.GetTempPath(), "vantorrow-kills.log"), summary + "\n");
     }
+
+    /// <summary>All the upgrade levels of a record, which only ever grow.</summary>
+    private static int Upgraded(string text) => SaveFormat.Read(text)!.user is var user
+        ? user.currentSpeedUpLevel + user.currentAtkSpeedUpLevel + user.currentAtkDmgUpLevel + user.currentHealthUpLevel + user.currentMaxGunAmmoLevel
+        : 0;
 
     private static string? Read(TemporaryFolder folder)
     {
