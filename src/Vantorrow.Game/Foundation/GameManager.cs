@@ -144,6 +144,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         var loaded = Database.LoadData();
         data = loaded ?? new GameData();
+        data.user.MendCounts(Config.levelManagerConfig.numberOfTutLevels);
         LastLogOutAtLaunch = data.user.lastTimeLogOut;
         IsNewRecord = loaded is null;
         if (loaded is null)

@@ -24,7 +24,8 @@ public sealed partial class PlayerModelController : QVBehaviour
 
     public void SetSuvivorModel(string skinName, bool isTitan)
     {
-        GameData.SurvivorStoreInfor skin = Gm.GetSkinStoreInfor(skinName)!;
+        // A saved name that the catalogue does not hold wears the first look, which every player owns.
+        GameData.SurvivorStoreInfor skin = Gm.GetSkinStoreInfor(skinName) ?? Cfg.gameCfg.survivorModelConfig.survivorModelInfors[0];
         Node body = Replace(_survivorAnimator, skin.survivorModelPrefab, survivorModel);
         _survivorAnimator = body.Need<Animator>();
         _bodyWeapons = body.Get<GunBridge>();

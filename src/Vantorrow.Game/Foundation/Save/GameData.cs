@@ -68,6 +68,21 @@ public sealed partial class GameData
         /// <summary>The level number that screens show: tutorial levels count, and the first is 1.</summary>
         [JsonIgnore]
         public int DisplayedLevel => tutLevel + level + 1;
+
+        /// <summary>
+        /// Brings counts that no play can make, as an edited or damaged record holds them, back to the nearest that it can: none
+        /// below zero and no more tutorial levels than there are. A scene number or a price is drawn from each of them.
+        /// </summary>
+        public void MendCounts(int tutorialLevels)
+        {
+            tutLevel = Math.Clamp(tutLevel, 0, tutorialLevels);
+            (level, bossLevel, currentMoney, earnedMoney) = (Math.Max(level, 0), Math.Max(bossLevel, 0), Math.Max(currentMoney, 0), Math.Max(earnedMoney, 0));
+            (currentSpeedUpLevel, currentAtkSpeedUpLevel, currentAtkDmgUpLevel, currentHealthUpLevel, currentMaxGunAmmoLevel) = (
+                Math.Max(currentSpeedUpLevel, 0), Math.Max(currentAtkSpeedUpLevel, 0), Math.Max(currentAtkDmgUpLevel, 0),
+                Math.Max(currentHealthUpLevel, 0), Math.Max(currentMaxGunAmmoLevel, 0));
+            (currentKeyCollected, spinCounter, levelPassCount, dailyRewardClaimedCount) = (
+                Math.Max(currentKeyCollected, 0), Math.Max(spinCounter, 0), Math.Max(levelPassCount, 0), Math.Max(dailyRewardClaimedCount, 0));
+        }
     }
 
     /// <summary>One record for each skin and pet, in catalogue order.</summary>
