@@ -26,8 +26,11 @@ public static class ToiletCrowd
 
     private static readonly Bounds ShoeBounds = new(V(-1.25f, -.05f, -1.15f), V(1.25f, 1.45f, 1.4f));
 
-    private static readonly Mesh[] HeadMeshes = [.. HeadRecipes.Select(head => Toy.Mesh("Crowd head " + head.Name, 1.2f, s => head.Head(s, head.Skin)))];
-    private static readonly Mesh[] ShoeMeshes = [.. ShoeRecipes.Select(shoe => Toy.Mesh("Crowd shoe " + shoe.Name, ShoeBounds, shoe.Shoe))];
+    // Two hundred at once, each drawn twice for its ink: the coarser levels set in at half the usual distance.
+    private const float Sooner = 2;
+
+    private static readonly Mesh[] HeadMeshes = [.. HeadRecipes.Select(head => Toy.CrowdMesh("Crowd head " + head.Name, Toy.Within(1.2f), s => head.Head(s, head.Skin), Sooner))];
+    private static readonly Mesh[] ShoeMeshes = [.. ShoeRecipes.Select(shoe => Toy.CrowdMesh("Crowd shoe " + shoe.Name, ShoeBounds, shoe.Shoe, Sooner))];
     private static readonly Mesh RotorMesh = Toy.Mesh("Crowd rotor", .65f, Shoes.Rotor);
 
     /// <summary>The sway of a walk, a look about, and a squash as it dies.</summary>

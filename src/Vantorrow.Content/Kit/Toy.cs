@@ -16,6 +16,10 @@ public static class Toy
     public static Mesh Mesh(string name, Bounds bounds, Action<Shape> recipe) =>
         new(name, bounds, level => Build(recipe, Details[level]).ToMeshData(), DetailDistances);
 
+    /// <summary>The same three levels, the coarser ones setting in <paramref name="sooner"/> times nearer: for what comes in crowds.</summary>
+    public static Mesh CrowdMesh(string name, Bounds bounds, Action<Shape> recipe, float sooner) =>
+        new(name, bounds, level => Build(recipe, Details[level]).ToMeshData(), [.. DetailDistances.Select(distance => distance / sooner)]);
+
     /// <summary>One fine level, for what the player holds.</summary>
     public static Mesh CloseUp(string name, Bounds bounds, Action<Shape> recipe) =>
         new(name, bounds, _ => Build(recipe, HeldDetail).ToMeshData());
