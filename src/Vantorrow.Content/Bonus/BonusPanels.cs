@@ -71,24 +71,15 @@ public static class BonusPanels
             });
     }
 
-    public static BonusVictoryScreen Victory() => Sheet(
-            Veil(Teal),
-            Heading("VICTORY!", Icons.Titan, Orange),
-            SkinOffer(out var skin),
-            Multipliers(out var multipliers),
-            MultipliedClaim().As(out var multiplied),
-            PlainClaim(out var plainCaption).As(out var plain),
-            Purse(),
-            Celebration().AsNode(out var confetti).Hidden())
-        .AsScreen(new BonusVictoryScreen
-        {
-            skinProgressBar = skin,
-            multipliersBar = multipliers,
-            claimMultiplyButton = multiplied,
-            backToMainScreenButton = plain,
-            victoryEffect = confetti,
-            ordinaryRewardText = plainCaption,
-        });
+    public static BonusVictoryScreen Victory() => ResultParts.Victory(Veil(Teal), Heading("VICTORY!", Icons.Titan, Orange), countsBonus: false, parts => new BonusVictoryScreen
+    {
+        skinProgressBar = parts.Skin,
+        multipliersBar = parts.Multipliers,
+        claimMultiplyButton = parts.Multiplied,
+        backToMainScreenButton = parts.Plain,
+        victoryEffect = parts.Confetti,
+        ordinaryRewardText = parts.PlainCaption,
+    });
 
     /// <summary>What the match asks: a card with the time, the crowd and the pay.</summary>
     private static Widget Briefing() => Candy(520, 300, Skins.Dusk, radius: 36).With(

@@ -9,26 +9,16 @@ namespace Vantorrow.Content.Screens;
 /// <summary>The two ends of a boss fight, built from the same parts as the campaign's.</summary>
 public static class BossResults
 {
-    public static BossVictoryScreen Victory() => Sheet(
-            Veil(Violet),
-            Heading("BOSS DEFEATED!", Icons.Crown, Red, width: 900),
-            SkinOffer(out var skin),
-            BonusLine(out var bonus),
-            Multipliers(out var multipliers),
-            MultipliedClaim().As(out var multiplied),
-            PlainClaim(out var plainCaption).As(out var plain),
-            Purse(),
-            Celebration().AsNode(out var confetti).Hidden())
-        .AsScreen(new BossVictoryScreen
-        {
-            skinProgressBar = skin,
-            multipliersBar = multipliers,
-            claimMultiplyButton = multiplied,
-            backToMainScreenButton = plain,
-            victoryEffect = confetti,
-            ordinaryRewardText = plainCaption,
-            actionBonusText = bonus,
-        });
+    public static BossVictoryScreen Victory() => ResultParts.Victory(Veil(Violet), Heading("BOSS DEFEATED!", Icons.Crown, Red, width: 900), countsBonus: true, parts => new BossVictoryScreen
+    {
+        skinProgressBar = parts.Skin,
+        multipliersBar = parts.Multipliers,
+        claimMultiplyButton = parts.Multiplied,
+        backToMainScreenButton = parts.Plain,
+        victoryEffect = parts.Confetti,
+        ordinaryRewardText = parts.PlainCaption,
+        actionBonusText = parts.Bonus!,
+    });
 
     public static BossDefeatScreen Defeat() => Sheet(
             Veil(Shade(Red, 0.6f)),

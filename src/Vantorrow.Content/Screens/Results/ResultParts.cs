@@ -1,6 +1,7 @@
 using Vantorrow.Content.Interface;
 using static Vantorrow.Content.Interface.Widgets;
 using static Vantorrow.Content.Kit.Palette;
+using static Vantorrow.Content.Screens.CommonParts;
 
 namespace Vantorrow.Content.Screens;
 
@@ -59,6 +60,36 @@ public static class ResultParts
 
     public static Widget<QVButton> PlainClaim(out Label caption) =>
         TextButton("Just", Blue, width: 420, height: 96).Sounding().At(RewardX, -342).PoppingIn(after: 0.5f).AsLabel(out caption);
+
+    /// <summary>The parts of a victory that its screen links to.</summary>
+    public sealed record RewardParts(SkinProgress Skin, MultiplierBar Multipliers, QVButton Multiplied, QVButton Plain, Label PlainCaption, Node Confetti, Label? Bonus);
+
+    /// <summary>
+    /// A victory of any mode under its own veil and heading: the skin on offer, the bonus that counts up (if it has one), the
+    /// multipliers, both claims, the purse and the confetti. The mode makes its screen from the parts.
+    /// </summary>
+    public static T Victory<T>(Widget veil, Widget heading, bool countsBonus, Func<RewardParts, T> screen) where T : UIPanel
+    {
+        Widget? bonusLine = null;
+        Label? bonus = null;
+        if (countsBonus)
+        {
+            bonusLine = BonusLine(out var line);
+            bonus = line;
+        }
+
+        var sheet = Sheet(
+            veil,
+            heading,
+            SkinOffer(out var skin),
+            bonusLine,
+            Multipliers(out var multipliers),
+            MultipliedClaim().As(out var multiplied),
+            PlainClaim(out var plainCaption).As(out var plain),
+            Purse(),
+            Celebration().AsNode(out var confetti).Hidden());
+        return sheet.AsScreen(screen(new RewardParts(skin, multipliers, multiplied, plain, plainCaption, confetti, bonus)));
+    }
 
     public static Widget DefeatHeading(out DefeatReason reason) => Sheet(
             Heading("TIME'S UP", Icons.Clock, Red).AsNode(out var timeUp),

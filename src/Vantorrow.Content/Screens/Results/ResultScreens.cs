@@ -9,26 +9,16 @@ namespace Vantorrow.Content.Screens;
 /// <summary>The two ends of a campaign run.</summary>
 public static class ResultScreens
 {
-    public static VictoryScreen Victory() => Sheet(
-            Veil(Blue),
-            Heading("VICTORY!", Icons.Trophy, Violet),
-            SkinOffer(out var skin),
-            BonusLine(out var bonus),
-            Multipliers(out var multipliers),
-            MultipliedClaim().As(out var multiplied),
-            PlainClaim(out var plainCaption).As(out var plain),
-            Purse(),
-            Celebration().AsNode(out var confetti).Hidden())
-        .AsScreen(new VictoryScreen
-        {
-            skinProgressBar = skin,
-            multipliersBar = multipliers,
-            claimMultiplyButton = multiplied,
-            backToMainScreenButton = plain,
-            victoryEffect = confetti,
-            ordinaryRewardText = plainCaption,
-            actionBonusText = bonus,
-        });
+    public static VictoryScreen Victory() => ResultParts.Victory(Veil(Blue), Heading("VICTORY!", Icons.Trophy, Violet), countsBonus: true, parts => new VictoryScreen
+    {
+        skinProgressBar = parts.Skin,
+        multipliersBar = parts.Multipliers,
+        claimMultiplyButton = parts.Multiplied,
+        backToMainScreenButton = parts.Plain,
+        victoryEffect = parts.Confetti,
+        ordinaryRewardText = parts.PlainCaption,
+        actionBonusText = parts.Bonus!,
+    });
 
     public static DefeatScreen Defeat() => Sheet(
             Veil(Shade(Red, 0.6f)),
