@@ -6,6 +6,16 @@ namespace Vantorrow.Content.Boss;
 /// </summary>
 public sealed record BossRig
 {
+    /// <summary>Two arms and two legs: the right arm throws, both arms smash and spread, arms swing against the legs.</summary>
+    public static BossRig Biped { get; } = new()
+    {
+        Thrower = "Right arm",
+        Smashers = ["Left arm", "Right arm"],
+        LeftSwing = ["Left leg", "Right arm"],
+        RightSwing = ["Right leg", "Left arm"],
+        Spread = ["Left arm", "Right arm"],
+    };
+
     /// <summary>The trunk, whose position is in metres of the stage and whose lean carries everything above the hips.</summary>
     public string Trunk { get; init; } = "Body";
 

@@ -15,13 +15,8 @@ public static class Blastoff
     /// <summary>The back edge of the jaw, under the back of the head.</summary>
     private static readonly Vector3 Hinge = V(0, -.16f, -.36f);
 
-    internal static readonly AnimationController Moves = BossMoves.For(new BossRig
+    internal static readonly AnimationController Moves = BossMoves.For(BossRig.Biped with
     {
-        Thrower = "Right arm",
-        Smashers = ["Left arm", "Right arm"],
-        LeftSwing = ["Left leg", "Right arm"],
-        RightSwing = ["Right leg", "Left arm"],
-        Spread = ["Left arm", "Right arm"],
         Stamper = "Right leg",
         Stride = 16,
         Bob = .14f,

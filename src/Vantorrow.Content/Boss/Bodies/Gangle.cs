@@ -16,13 +16,8 @@ public static class Gangle
     private static readonly Vector3 Skull = V(.62f, .52f, .52f);
     private static readonly Vector3 Hinge = V(0, -.1f, -.2f);
 
-    internal static readonly AnimationController Moves = BossMoves.For(new BossRig
+    internal static readonly AnimationController Moves = BossMoves.For(BossRig.Biped with
     {
-        Thrower = "Right arm",
-        Smashers = ["Left arm", "Right arm"],
-        LeftSwing = ["Left leg", "Right arm"],
-        RightSwing = ["Right leg", "Left arm"],
-        Spread = ["Left arm", "Right arm"],
         Stamper = "Left leg",
         Stride = 26,
         Bob = .14f,

@@ -16,13 +16,8 @@ public static class RockMan
     private static readonly Vector3 Skull = V(.66f, .5f, .56f);
     private static readonly Vector3 Hinge = V(0, -.12f, -.3f);
 
-    internal static readonly AnimationController Moves = BossMoves.For(new BossRig
+    internal static readonly AnimationController Moves = BossMoves.For(BossRig.Biped with
     {
-        Thrower = "Right arm",
-        Smashers = ["Left arm", "Right arm"],
-        LeftSwing = ["Left leg", "Right arm"],
-        RightSwing = ["Right leg", "Left arm"],
-        Spread = ["Left arm", "Right arm"],
         Stamper = "Right leg",
         Stride = 18,
         Bob = .22f,
