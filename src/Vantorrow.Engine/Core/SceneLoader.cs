@@ -51,6 +51,7 @@ internal sealed class SceneLoader
         }
 
         ClearScene(world);
+        Keeping.SceneBegins();
         Current = load.Number;
         var stage = new Node(load.Recipe.Name);
         Log.Guard(() => load.Recipe.Build(stage), $"Building scene {load.Number}");

@@ -1,10 +1,11 @@
 namespace Vantorrow.Engine.Rendering;
 
 /// <summary>A recipe for triangles at one or more levels of detail, run when a level is first drawn.</summary>
-public sealed class Mesh
+public sealed class Mesh : IKept
 {
     private readonly float[] _detailDistances;
     private readonly Cached<MeshData>[] _levels;
+    private int _lastWanted;
 
     /// <param name="name">For the log.</param>
     /// <param name="bounds">Encloses every level, so that nothing has to be generated to know the size.</param>
@@ -16,6 +17,8 @@ public sealed class Mesh
         Bounds = bounds;
         _detailDistances = detailDistances ?? [];
         _levels = [.. Enumerable.Range(0, _detailDistances.Length + 1).Select(level => new Cached<MeshData>(() => make(level)))];
+        _lastWanted = Keeping.ScenesBegun;
+        Keeping.Add(this);
     }
 
     /// <summary>Wraps triangles that were worked out at run time.</summary>
@@ -30,7 +33,13 @@ public sealed class Mesh
 
     public int LevelCount => _levels.Length;
 
-    public MeshData Level(int level) => _levels[level].Value;
+    int IKept.LastWanted => _lastWanted;
+
+    public MeshData Level(int level)
+    {
+        _lastWanted = Keeping.ScenesBegun;
+        return _levels[level].Value;
+    }
 
     public int LevelAt(float distance)
     {
@@ -46,6 +55,7 @@ public sealed class Mesh
     /// <summary>The wanted level if it is ready. If not, any ready level stands in while a worker makes it.</summary>
     public MeshData LevelOrStandIn(int level)
     {
+        _lastWanted = Keeping.ScenesBegun;
         if (!_levels[level].IsReady)
         {
             foreach (var other in _levels)
@@ -60,7 +70,7 @@ public sealed class Mesh
         return _levels[level].Value;
     }
 
-    /// <summary>Lets go of the triangles; they are made again if they are needed again.</summary>
+    /// <summary>Lets go of the triangles; they are made again if they are wanted again.</summary>
     public void Release()
     {
         foreach (var level in _levels)

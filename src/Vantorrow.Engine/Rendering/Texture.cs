@@ -1,9 +1,18 @@
 namespace Vantorrow.Engine.Rendering;
 
 /// <summary>A recipe for a picture, run when it is first drawn or on a worker thread before that.</summary>
-public class Texture(string name, Func<Pixels> paint)
+public class Texture : IKept
 {
-    private readonly Cached<Pixels> _pixels = new(paint);
+    private readonly Cached<Pixels> _pixels;
+    private int _lastWanted;
+
+    public Texture(string name, Func<Pixels> paint)
+    {
+        Name = name;
+        _pixels = new(paint);
+        _lastWanted = Keeping.ScenesBegun;
+        Keeping.Add(this);
+    }
 
     public static Texture White { get; } = new("White", () => new Pixels(1, 1, [255, 255, 255, 255]));
 
@@ -13,25 +22,38 @@ public class Texture(string name, Func<Pixels> paint)
     /// <summary>A white disc with a blurred edge: shadows and smoke.</summary>
     public static Texture SoftDisc { get; } = Spot("Soft disc", falloff: 1.3f, gain: 2.8f);
 
-    public string Name { get; } = name;
+    public string Name { get; }
 
     public bool Repeat { get; init; }
 
     public bool Mipmaps { get; init; }
 
-    public Pixels Pixels => _pixels.Value;
+    public Pixels Pixels
+    {
+        get
+        {
+            _lastWanted = Keeping.ScenesBegun;
+            return _pixels.Value;
+        }
+    }
 
     public bool IsReady => _pixels.IsReady;
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Revision { get; private set; }
 
-    public Task Prepare() => _pixels.Prepare();
+    int IKept.LastWanted => _lastWanted;
+
+    public Task Prepare()
+    {
+        _lastWanted = Keeping.ScenesBegun;
+        return _pixels.Prepare();
+    }
 
     /// <summary>Says that the pixels were painted over, so that they are sent to the screen again.</summary>
     public void MarkChanged() => Revision++;
 
-    /// <summary>Lets go of the pixels; they are painted again if they are needed again.</summary>
+    /// <summary>Lets go of the pixels; they are painted again if they are wanted again.</summary>
     public void Release() => _pixels.Release();
 
     public override string ToString() => Name;
