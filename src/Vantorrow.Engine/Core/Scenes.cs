@@ -32,7 +32,8 @@ public static class Scenes
         Releasing.Raise();
         if (World.Current.HasWindow)
         {
-            GC.Collect();
+            // Compacted and handed back, since the pictures of past scenes leave large holes.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

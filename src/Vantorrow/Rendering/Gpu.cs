@@ -25,6 +25,9 @@ public sealed unsafe class Gpu
     public string Name { get; }
     public int LargestPicture { get; }
 
+    /// <summary>The bytes sent to the card that it still holds: with a software renderer, they are in main memory.</summary>
+    public (long Meshes, long Pictures) HeldBytes => (_meshes.Copies.Sum(mesh => mesh.Bytes), _textures.Copies.Sum(texture => texture.Bytes));
+
     /// <summary>Whether the processor does the drawing.</summary>
     public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("soft", StringComparison.OrdinalIgnoreCase);
 
@@ -65,7 +68,10 @@ public sealed unsafe class Gpu
         }
     }
 
-    /// <summary>Frees the copies of whatever the game has let go of since the last call.</summary>
+    /// <summary>
+    /// Frees the copies of whatever the game has let go of since the last call. That is known after a full collection, which
+    /// comes between scenes, and so the memory freed is then given back to the system.
+    /// </summary>
     public void Sweep()
     {
         var collections = GC.CollectionCount(GC.MaxGeneration);
@@ -75,6 +81,7 @@ public sealed unsafe class Gpu
             _meshes.Sweep();
             _textures.Sweep();
             _targets.Sweep();
+            Desktop.NativeMemoryTuning.GiveBack();
         }
     }
 
@@ -120,6 +127,8 @@ public sealed unsafe class Gpu
         private readonly uint _handle = gl.GenTexture();
         private int _revision = -1;
 
+        public long Bytes { get; private set; }
+
         public void Bind(Texture texture)
         {
             gl.BindTexture(TextureTarget.Texture2D, _handle);
@@ -128,6 +137,7 @@ public sealed unsafe class Gpu
                 _revision = texture.Revision;
                 var pixels = texture.Pixels;
                 Store(gl, pixels.Width, pixels.Height, pixels.Bytes, texture.Repeat, texture.Mipmaps);
+                Bytes = pixels.Bytes.Length * (texture.Mipmaps ? 4 : 3) / 3;
             }
         }
 

@@ -25,6 +25,8 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
         }
     }
 
+    public IEnumerable<TCopy> Copies => _all.Select(entry => entry.Copy);
+
     public void Sweep()
     {
         for (var i = _all.Count - 1; i >= 0; i--)
