@@ -7,6 +7,7 @@ public sealed class Sprite
     private const int CoarsestStep = -12;
     private const int FinestStep = 12;
     private const float LongestSide = 2048;
+    private const float SmallestLimit = 512;
 
     // A window of 1280 x 720 falls on a step exactly, so there a texel is a pixel.
     private const float BaseDensity = 2f / 3;
@@ -43,12 +44,22 @@ public sealed class Sprite
     public Texture TextureAt(float density, bool patient = true)
     {
         var whole = Size + new Vector2(2 * Bleed);
-        float wanted = MathF.Min(density, MathF.Min(MaxDensity, LongestSide / MathF.Max(whole.X, whole.Y)));
+        float longest = MathF.Max(whole.X, whole.Y);
+        float wanted = MathF.Min(density, MathF.Min(MaxDensity, LongestSide / longest));
         int step = Math.Clamp((int)MathF.Ceiling(MathF.Log2(wanted / BaseDensity) * StepsPerDoubling - 0.3f), CoarsestStep, FinestStep);
+
+        // However large it is drawn, no picture needs more texels along its longest side than the window has pixels.
+        var window = World.CurrentOrNull?.Display.Size ?? new Vector2(LongestSide);
+        float largest = MathF.Max(SmallestLimit, MathF.Max(window.X, window.Y));
+        while (step > CoarsestStep && longest * DensityOf(step) > largest)
+        {
+            step--;
+        }
+
         ref var texture = ref _textures[step - CoarsestStep];
         if (texture is null)
         {
-            var texels = whole * BaseDensity * MathF.Pow(2, step / (float)StepsPerDoubling);
+            var texels = whole * DensityOf(step);
             var made = _paint(Math.Max((int)MathF.Round(texels.X), 1), Math.Max((int)MathF.Round(texels.Y), 1));
             Interlocked.CompareExchange(ref texture, made, null);
         }
@@ -61,6 +72,8 @@ public sealed class Sprite
         _ = texture.Prepare();
         return standIn;
     }
+
+    private static float DensityOf(int step) => BaseDensity * MathF.Pow(2, step / (float)StepsPerDoubling);
 
     private Texture? StandInFor(int step)
     {

@@ -30,4 +30,18 @@ public sealed class SpriteTests : IDisposable
         _ = fine.Pixels;
         Assert.Same(fine, _sprite.TextureAt(4, patient: false));
     }
+
+    [Theory]
+    [InlineData(1280, 720, 1, 692)]
+    [InlineData(1280, 720, 8, 1099)]
+    [InlineData(3840, 2160, 8, 2197)]
+    [InlineData(100, 100, 8, 436)]
+    public void However_large_a_picture_is_drawn_it_is_painted_no_wider_than_the_window(int width, int height, float density, int painted)
+    {
+        using var box = new Sandbox();
+        box.World.Display.Size = new Vector2(width, height);
+        var panel = new Sprite(new Vector2(600, 372), (w, h) => new Texture($"{w}", () => new Pixels(w, h))) { Bleed = 27 };
+
+        Assert.Equal($"{painted}", panel.TextureAt(density).Name);
+    }
 }

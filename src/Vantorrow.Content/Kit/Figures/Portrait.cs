@@ -15,13 +15,15 @@ public sealed class Portrait
     private readonly int width;
     private readonly int height;
     private readonly float[] depths;
-    private readonly Vector4[] samples;
+
+    // A sample in bytes, red lowest and clear where nothing was drawn: four to a pixel, so a large picture costs little.
+    private readonly uint[] samples;
 
     private Portrait(int width, int height)
     {
         (this.width, this.height) = (width, height);
         depths = new float[width * height];
-        samples = new Vector4[width * height];
+        samples = new uint[width * height];
         Array.Fill(depths, float.MaxValue);
     }
 
@@ -85,26 +87,40 @@ public sealed class Portrait
                     if (weights.X >= 0 && weights.Y >= 0 && weights.Z >= 0 && depth < depths[sample])
                     {
                         depths[sample] = depth;
-                        samples[sample] = new(colorAt(triangles[i], triangles[i + 1], triangles[i + 2], weights), 1);
+                        samples[sample] = Packed(colorAt(triangles[i], triangles[i + 1], triangles[i + 2], weights));
                     }
                 }
             }
         }
     }
 
+    private static uint Packed(Vector3 color)
+    {
+        var bytes = Vector3.Clamp(color, Vector3.Zero, Vector3.One) * 255 + new Vector3(.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | 255u << 24;
+    }
+
     private byte[] Resolve()
     {
+        const int PerPixel = Oversampling * Oversampling;
         int columns = width / Oversampling;
-        var sums = new Vector4[samples.Length / (Oversampling * Oversampling)];
-        for (int i = 0; i < samples.Length; i++)
+        var bytes = new byte[columns * (height / Oversampling) * 4];
+        for (int pixel = 0; pixel < bytes.Length / 4; pixel++)
         {
-            sums[i / width / Oversampling * columns + i % width / Oversampling] += samples[i];
-        }
+            int first = pixel / columns * Oversampling * width + pixel % columns * Oversampling;
+            for (int channel = 0; channel < 4; channel++)
+            {
+                int sum = 0;
+                for (int row = 0; row < Oversampling; row++)
+                {
+                    for (int column = 0; column < Oversampling; column++)
+                    {
+                        sum += (int)(samples[first + row * width + column] >> (channel * 8)) & 0xFF;
+                    }
+                }
 
-        var bytes = new byte[sums.Length * 4];
-        for (int i = 0; i < bytes.Length; i++)
-        {
-            bytes[i] = (byte)(Saturate(sums[i / 4][i % 4] / (Oversampling * Oversampling)) * 255 + .5f);
+                bytes[pixel * 4 + channel] = (byte)((sum + PerPixel / 2) / PerPixel);
+            }
         }
 
         return bytes;
