@@ -114,6 +114,9 @@ public sealed class BenchPlays(BenchStand stand, int warmFrames, int frames)
         using var game = Start(_ => { });
         var me = new ScriptedPlayer(game);
         me.Until(() => MainScreen.Instance is { IsOnFirstPage: true }, 60);
+        // A scene keeps what the one before it drew, so memory is compared between like loads: those of the same map after the same map.
+        var maps = ConfigManager.Instance.gameCfg.levelManagerConfig.numberOfLevels;
+        var first = round + (((count - round) % maps) + maps) % maps;
         (long Heap, long WorkingSet) before = default;
         for (var i = 1; i <= count; i++)
         {
@@ -121,14 +124,14 @@ public sealed class BenchPlays(BenchStand stand, int warmFrames, int frames)
             GameManager.Instance.data.user.level = i;
             LevelController.Instance.InitializeLevel();
             me.Until(() => stand.Loads.Count > loads && MainScreen.Instance is { IsOnFirstPage: true }, 60);
-            if (i == round)
+            if (i == first)
             {
                 before = Memory();
             }
         }
 
         var after = Memory();
-        return new MemoryGrowth(count - round, before.Heap, after.Heap, before.WorkingSet, after.WorkingSet);
+        return new MemoryGrowth(count - first, before.Heap, after.Heap, before.WorkingSet, after.WorkingSet, stand.CardBytes);
     }
 
     private static (long Heap, long WorkingSet) Memory()

@@ -82,7 +82,8 @@ public sealed class BenchReport
         if (Growth.Loads > 0)
         {
             var over = $" over {Growth.Loads} loads after the first round (heap {Growth.HeapBefore / Megabyte:0} -> {Growth.HeapAfter / Megabyte:0} MB, " +
-                $"working set {Growth.WorkingSetBefore / Megabyte:0} -> {Growth.WorkingSetAfter / Megabyte:0} MB)";
+                $"working set {Growth.WorkingSetBefore / Megabyte:0} -> {Growth.WorkingSetAfter / Megabyte:0} MB; " +
+                $"on the card at the end, meshes {Growth.Card.Meshes / Megabyte:0} MB and pictures {Growth.Card.Pictures / Megabyte:0} MB)";
             Row(to, "Growth of the managed heap", 10, 10, Growth.HeapGrowth * 100, "%", over);
             Row(to, "Growth of the working set", 10, 10, Growth.WorkingSetGrowth * 100, "%", "");
         }

@@ -48,6 +48,9 @@ public sealed class BenchStand : IDisposable
 
     public string RendererName => _window.Gpu.Name;
 
+    /// <inheritdoc cref="Gpu.HeldBytes"/>
+    public (long Meshes, long Pictures) CardBytes => _window.Gpu.HeldBytes;
+
     /// <summary>Where the frames go while set; frames are drawn either way.</summary>
     public FrameTally? Recording { get; set; }
 
