@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vantorrow.Engine.Rendering;
 
-/// <summary>Something made for the eye that can let go of what it made and make it again when it is wanted.</summary>
+/// <summary>Something made for the eye or the ear that can let go of what it made and make it again when it is wanted.</summary>
 internal interface IKept
 {
     /// <summary>The number of scenes begun when it was last wanted.</summary>
@@ -12,9 +12,10 @@ internal interface IKept
 }
 
 /// <summary>
-/// Keeps what the eye needs as long as a scene may want it. Meshes and pictures note the scene in which they were last wanted;
-/// as a new scene begins, those the last scene did not want let go of their triangles and pixels, and the graphics card's copies
-/// follow at the next full collection. What the last scene drew stays, so that a restart or a return costs nothing.
+/// Keeps what the eye and the ear need as long as a scene may want them. Meshes, pictures and music note the scene in which they
+/// were last wanted; as a new scene begins, those the last scene did not want let go of their triangles, pixels and samples, and
+/// the graphics card's copies follow at the next full collection. What the last scene drew or played stays, so that a restart or
+/// a return costs nothing.
 /// </summary>
 public static class Keeping
 {

@@ -52,6 +52,33 @@ public sealed class KeepingTests
         Assert.Equal(2, painted);
     }
 
+    [Fact]
+    public async Task Music_that_no_scene_played_is_let_go_but_short_sounds_are_kept()
+    {
+        var made = new Dictionary<string, int>();
+        SoundClip Clip(string name, float seconds) => new(name, seconds, () =>
+        {
+            lock (made)
+            {
+                made[name] = made.GetValueOrDefault(name) + 1;
+            }
+
+            return new float[4];
+        });
+        var music = Clip("music", 30);
+        var chirp = Clip("chirp", 0.2f);
+        await music.Prepare();
+        await chirp.Prepare();
+
+        Keeping.ReleaseUnwanted();
+        Keeping.ReleaseUnwanted();
+        await music.Prepare();
+        await chirp.Prepare();
+
+        Assert.Equal(2, made["music"]);
+        Assert.Equal(1, made["chirp"]);
+    }
+
     private Mesh Counted(string name) => new(name, Bounds.Around(Vector3.Zero, Vector3.One), detailDistances: [10], make: level =>
     {
         lock (_made)
