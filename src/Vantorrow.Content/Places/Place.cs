@@ -71,7 +71,7 @@ public sealed class Place
     private void Warm()
     {
         var textures = _bake.Value.Models.Select(model => model.Material.Texture).OfType<Texture>().Distinct();
-        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+        Task.WaitAll([.. textures.Select(texture => texture.Prepare())]);
         Plan.Lighting.Sky?.Level(0);
     }
 

@@ -1,10 +1,14 @@
 namespace Vantorrow.Engine.Rendering;
 
-/// <summary>A recipe for a picture, run when it is first drawn or on a worker thread before that.</summary>
+/// <summary>
+/// A recipe for a picture, run when it is first drawn or on a worker thread before that. Once the graphics card has a copy, main
+/// memory keeps none: the pixels are painted again only if they are read again, or when the copy is let go.
+/// </summary>
 public class Texture : IKept
 {
     private readonly Cached<Pixels> _pixels;
     private int _lastWanted;
+    private volatile bool _isOnCard;
 
     public Texture(string name, Func<Pixels> paint)
     {
@@ -37,7 +41,11 @@ public class Texture : IKept
         }
     }
 
-    public bool IsReady => _pixels.IsReady;
+    /// <summary>Painted, or on the card.</summary>
+    public bool IsReady => _isOnCard || _pixels.IsReady;
+
+    /// <summary>Counts the times it let go of its picture and of the card's copy with it: a copy of an older one is stale.</summary>
+    public int Generation { get; private set; }
 
     /// <summary>Counts the calls of <see cref="MarkChanged"/>.</summary>
     public int Revision { get; private set; }
@@ -47,14 +55,32 @@ public class Texture : IKept
     public Task Prepare()
     {
         _lastWanted = Keeping.ScenesBegun;
-        return _pixels.Prepare();
+        return _isOnCard ? Task.CompletedTask : _pixels.Prepare();
+    }
+
+    /// <summary>Notes that it was drawn, without painting it.</summary>
+    public void MarkWanted() => _lastWanted = Keeping.ScenesBegun;
+
+    /// <summary>Says that the card holds the picture, so that main memory can let go of it; pixels painted over are kept.</summary>
+    public void SentToCard()
+    {
+        if (Revision == 0 && this is not RenderTexture)
+        {
+            _isOnCard = true;
+            _pixels.Release();
+        }
     }
 
     /// <summary>Says that the pixels were painted over, so that they are sent to the screen again.</summary>
     public void MarkChanged() => Revision++;
 
-    /// <summary>Lets go of the pixels; they are painted again if they are wanted again.</summary>
-    public void Release() => _pixels.Release();
+    /// <summary>Lets go of the pixels and of the card's copy; they are painted again if they are wanted again.</summary>
+    public void Release()
+    {
+        Generation++;
+        _isOnCard = false;
+        _pixels.Release();
+    }
 
     public override string ToString() => Name;
 

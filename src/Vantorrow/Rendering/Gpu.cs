@@ -7,7 +7,7 @@ namespace Vantorrow.Rendering;
 public sealed unsafe class Gpu
 {
     private readonly GpuCache<MeshData, GpuMesh> _meshes;
-    private readonly GpuCache<Pixels, GpuTexture> _textures;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly GpuCache<RenderTexture, Framebuffer> _targets;
     private int _collectionsSeen;
 
@@ -43,7 +43,7 @@ public sealed unsafe class Gpu
         }
         else
         {
-            _textures[texture.Pixels].Bind(texture);
+            _textures[texture].Bind(texture);
         }
 
         Gl.ActiveTexture(TextureUnit.Texture0);
@@ -79,7 +79,7 @@ public sealed unsafe class Gpu
         {
             _collectionsSeen = collections;
             _meshes.Sweep();
-            _textures.Sweep();
+            _textures.Sweep(static (texture, copy) => copy.IsStale(texture));
             _targets.Sweep();
             Desktop.NativeMemoryTuning.GiveBack();
         }
@@ -126,18 +126,23 @@ public sealed unsafe class Gpu
     {
         private readonly uint _handle = gl.GenTexture();
         private int _revision = -1;
+        private int _generation = -1;
 
         public long Bytes { get; private set; }
+
+        public bool IsStale(Texture texture) => _generation != texture.Generation;
 
         public void Bind(Texture texture)
         {
             gl.BindTexture(TextureTarget.Texture2D, _handle);
-            if (_revision != texture.Revision)
+            texture.MarkWanted();
+            if (_revision != texture.Revision || IsStale(texture))
             {
-                _revision = texture.Revision;
+                (_revision, _generation) = (texture.Revision, texture.Generation);
                 var pixels = texture.Pixels;
                 Store(gl, pixels.Width, pixels.Height, pixels.Bytes, texture.Repeat, texture.Mipmaps);
                 Bytes = pixels.Bytes.Length * (texture.Mipmaps ? 4 : 3) / 3;
+                texture.SentToCard();
             }
         }
 

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantorrow.Rendering;
 
-/// <summary>The graphics card's copies of one kind of thing. A copy goes when its original has been collected.</summary>
+/// <summary>The graphics card's copies of one kind of thing. A copy goes when its original has been collected or it is stale.</summary>
 internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
     where TOriginal : class
     where TCopy : class, IDisposable
@@ -27,13 +27,20 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> upload)
 
     public IEnumerable<TCopy> Copies => _all.Select(entry => entry.Copy);
 
-    public void Sweep()
+    /// <summary>Frees the copies whose originals have been collected, or that are out of date.</summary>
+    public void Sweep(Func<TOriginal, TCopy, bool>? isStale = null)
     {
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (!_all[i].Original.TryGetTarget(out _))
+            var (original, copy) = _all[i];
+            if (!original.TryGetTarget(out var live) || (isStale?.Invoke(live, copy) ?? false))
             {
-                _all[i].Copy.Dispose();
+                if (live is not null)
+                {
+                    _copies.Remove(live);
+                }
+
+                copy.Dispose();
                 _all.RemoveAt(i);
             }
         }

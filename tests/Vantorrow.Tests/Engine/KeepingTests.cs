@@ -53,6 +53,30 @@ public sealed class KeepingTests
     }
 
     [Fact]
+    public async Task A_picture_on_the_card_keeps_no_pixels_until_it_is_let_go()
+    {
+        var painted = 0;
+        var picture = new Texture("picture", () =>
+        {
+            painted++;
+            return new Pixels(1, 1);
+        });
+        _ = picture.Pixels;
+        picture.SentToCard();
+
+        Assert.True(picture.IsReady);
+        await picture.Prepare();
+        Assert.Equal((1, 0), (painted, picture.Generation));
+
+        Keeping.ReleaseUnwanted();
+        Keeping.ReleaseUnwanted();
+        Assert.False(picture.IsReady);
+        Assert.Equal(1, picture.Generation);
+        await picture.Prepare();
+        Assert.Equal(2, painted);
+    }
+
+    [Fact]
     public async Task Music_that_no_scene_played_is_let_go_but_short_sounds_are_kept()
     {
         var made = new Dictionary<string, int>();
