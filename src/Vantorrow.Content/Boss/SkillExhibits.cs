@@ -8,9 +8,6 @@ public static class SkillExhibits
     private const float Spacing = 5.5f;
     private const int PerRow = 3;
 
-    private const string BossModeOpened =
-        """{"user":{"tutLevel":2,"level":4,"hasPlayerDoneTutorial":true,"hasIntroducedBoss":true,"isConsentUpdated":true,"bossLevel":1}}""";
-
     public static IEnumerable<Exhibit> All => [new("boss/skills", Skills), new("boss/skills-in-arena", InArena)];
 
     private static void Skills(IShowroom room)
@@ -39,19 +36,7 @@ public static class SkillExhibits
     /// <summary>Each skill let loose in the stadium, as the player sees it from the spawn.</summary>
     private static void InArena(IShowroom room)
     {
-        room.StartGame(savedGame: BossModeOpened);
-        room.RunUntil(Patiently(() => MainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
-        MainScreen.Instance!.SwitchPlayMode();
-        room.RunUntil(Patiently(() => BossMainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading), limit: 60);
-        room.Run(1.5f);
-        BossMainScreen.Instance!.StartGame();
-        room.Run(1);
-        BossMainScreen.Instance!.roleSelectScreen.buttonSelectRandom.Press();
-        room.RunUntil(Patiently(() => BossPlayScreen.Instance is { IsShowing: true }), limit: 20);
-        room.Run(5);
-
-        var map = BossLevelController.Instance!.CurrentLevel!;
-        map.CurPlayer.SetInvincinble(true);
+        var map = BossExhibitFight.Enter(room);
         var skill = map.CurBoss!.Node.Need<BossSkill>();
         var skills = ConfigManager.Instance.gameCfg.bossSkillConfig;
         foreach (var (category, wait) in new[] { (SkillCategory.Slow, 2.5f), (SkillCategory.Electric, 0.6f), (SkillCategory.Plant, 3.8f), (SkillCategory.Bunshin, 1.6f) })
@@ -67,11 +52,4 @@ public static class SkillExhibits
         room.Run(1);
         room.Snap("clone-up");
     }
-
-    /// <summary>Lets real time pass between frames too: the stand-in ads and the light bakes keep to the wall clock.</summary>
-    private static Func<bool> Patiently(Func<bool> condition) => () =>
-    {
-        Thread.Sleep(4);
-        return condition();
-    };
 }
