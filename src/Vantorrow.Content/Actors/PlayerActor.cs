@@ -40,6 +40,10 @@ public static class PlayerActor
 
         Node survivorBody = root.Child("Survivor body");
         Node nextbotBody = root.Child("Nextbot body", active: false);
+
+        // The cameras that go to the eye, or leave it, pass through the head.
+        survivorBody.Add<ClearOfEye>();
+        nextbotBody.Add<ClearOfEye>();
         NpcParts.Shadow(survivorBody, new Vector2(0.6f));
         NpcParts.Shadow(nextbotBody, new Vector2(0.85f, 1.3f));
         root.Add(new PlayerModelController { player = player, playerCollider = motor, survivorModel = survivorBody, nextbotModel = nextbotBody });

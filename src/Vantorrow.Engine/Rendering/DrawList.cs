@@ -86,6 +86,13 @@ public sealed partial class DrawList
         Model(mesh, material, toWorld, new ModelLook(distance, tint, Color.White, Flash: false, Color.Clear, InForeground: false));
     }
 
+    /// <summary>Whether the eye stands within the reach of a model that keeps clear of it.</summary>
+    internal bool IsWithinReach(Renderer renderer, Bounds box)
+    {
+        var distance = DistanceTo(box);
+        return distance < ClearOfEye.MostReach && renderer.Node.GetInParent<ClearOfEye>() is { } clear && distance < MathF.Min(clear.Reach, ClearOfEye.MostReach);
+    }
+
     internal ModelLook LookOf(Renderer renderer, Bounds box)
     {
         var distance = DistanceTo(box);

@@ -59,7 +59,7 @@ public sealed class Renderer(Mesh? mesh = null, Material? material = null) : Dra
     protected internal override void Draw(DrawList list)
     {
         var box = Bounds;
-        if (Opacity <= 0 || !list.Sees(box, Range, Occludable && !Highlight))
+        if (Opacity <= 0 || !list.Sees(box, Range, Occludable && !Highlight) || list.IsWithinReach(this, box))
         {
             return;
         }

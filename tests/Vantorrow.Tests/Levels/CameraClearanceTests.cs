@@ -1,0 +1,63 @@
+using Vantorrow.Harness;
+
+namespace Vantorrow.Tests.Levels;
+
+/// <summary>
+/// Every scripted camera of the campaign, followed frame by frame through the real game in every map and layout, keeps more than
+/// its near plane (and a margin) away from whatever it draws: walls, tree crowns, props, and the characters' heads and hats.
+/// </summary>
+public sealed class CameraClearanceTests(ITestOutputHelper output)
+{
+    private const float Margin = 0.03f;
+
+    /// <summary>The two tutorials, then each map in each of its three layouts.</summary>
+    public static TheoryData<int, int> Levels => [(0, 0), (1, 0), .. Enumerable.Range(0, 18).Select(level => (2, level))];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_menu_intro_kill_and_victory_cameras_keep_clear(int tutLevel, int level)
+    {
+        using var game = new GameRig(hasWindow: true);
+        game.World.Display.Size = new Vector2(1280, 720);
+        var watch = new LensWatch(game, Margin);
+        var me = new ScriptedPlayer(game);
+        game.StartGame(savedGame: SaveFormat.Write(new GameData
+        {
+            user = { isConsentUpdated = true, tutLevel = tutLevel, hasPlayerDoneTutorial = tutLevel == 2, hasIntroducedBoss = true, level = level },
+        }));
+
+        watch.Moment = "menu and intro";
+        if (tutLevel < 2)
+        {
+            me.StartRun();
+        }
+        else
+        {
+            me.StartRunAs(survivor: true);
+        }
+
+        game.Run(1);
+
+        watch.Moment = "kill";
+        var run = ScriptedPlayer.Level;
+        var player = ScriptedPlayer.Me;
+        var nextbot = run.NextbotList[0];
+        nextbot.Node.Position = player.Node.Position + player.Node.Forward.Flat().Normalized() * 1.2f;
+        nextbot.Node.LookAt(player.Node.Position);
+        game.Step();
+        player.Kill(nextbot.Node, escaped: false);
+        game.Run(1.5f);
+
+        watch.Moment = "victory";
+        run.RevivePlayer();
+
+        // Out of the way of the victory camera, and of the gun, which would fire at it.
+        nextbot.Node.Position += Vector3.UnitY * 100;
+        game.Run(0.5f);
+        run.NotifyPlayerVictory(true, null, false);
+        game.Run(3);
+
+        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+    }
+}
