@@ -58,8 +58,8 @@ public sealed class Clearance
             var localForward = Vector3.TransformNormal(forward, toLocal);
             var (firstHit, firstIsBack) = (float.PositiveInfinity, false);
             var measures = draw.Look.Distance <= nearest.Distance;
-            var insideBox = draw.Look.Distance <= 0;
             var grid = Grid.Of(data);
+            var insideBox = draw.Look.Distance <= 0 && grid.Box.Contains(local);
             foreach (var t in grid.Around(local, localReach, measures))
             {
                 var (a, b, c) = grid.Corners(t);
@@ -70,7 +70,7 @@ public sealed class Clearance
                     var distance = Vector3.Distance(eye, point);
                     if (distance < nearest.Distance)
                     {
-                        nearest = new(distance, point, false, "");
+                        nearest = new(distance, point, false, $"{data.Triangles.Length / 3} triangles");
                         localReach = distance / scale;
                     }
                 }
@@ -94,7 +94,7 @@ public sealed class Clearance
             }
         }
 
-        return nearest.Inside || nearest.Distance < describeUnder ? nearest with { What = Owner(camera.Node.World, nearest.Point) } : nearest;
+        return nearest.Inside || nearest.Distance < describeUnder ? nearest with { What = $"{Owner(camera.Node.World, nearest.Point)} ({nearest.What})" } : nearest;
     }
 
     /// <summary>The renderer whose box holds the point, smallest first, by its path.</summary>
@@ -206,8 +206,8 @@ public sealed class Clearance
             _data = data;
             var count = data.Triangles.Length / 3;
             _stamps = new int[count];
-            var box = data.Points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
-            _cell = Math.Clamp(box.Size.Length() / 60, 0.1f, 1);
+            Box = data.Points.Aggregate(Bounds.Empty, (all, point) => all.Including(point));
+            _cell = Math.Clamp(Box.Size.Length() / 60, 0.1f, 1);
             if (count <= Small)
             {
                 return;
@@ -264,6 +264,9 @@ public sealed class Clearance
                 }
             }
         }
+
+        /// <summary>Around the points, in the mesh's own space.</summary>
+        public Bounds Box { get; }
 
         public static Grid Of(MeshData data) => _made.GetValue(data, static data => new Grid(data));
 

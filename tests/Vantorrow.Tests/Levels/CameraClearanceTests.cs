@@ -60,4 +60,45 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
     }
+
+    /// <summary>The lobby's view of the map, the blend to the player, the camera that faces the boss that killed the player, and the boss's death.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_boss_lobby_intro_defeat_and_death_cameras_keep_clear(int bossLevel)
+    {
+        using var game = new GameRig(hasWindow: true);
+        game.World.Display.Size = new Vector2(1280, 720);
+        var watch = new LensWatch(game, Margin);
+        var me = new ScriptedPlayer(game);
+        game.StartGame(savedGame: SaveFormat.Write(new GameData
+        {
+            user = { isConsentUpdated = true, tutLevel = 2, level = 4, hasPlayerDoneTutorial = true, hasIntroducedBoss = true, bossLevel = bossLevel },
+        }));
+
+        watch.Moment = "lobby and intro";
+        me.EnterBossMode();
+        me.StartBossFight();
+        game.Run(1);
+
+        watch.Moment = "defeat";
+        var map = ScriptedPlayer.BossMap;
+        var (player, boss) = (map.CurPlayer, map.CurBoss!);
+        boss.Node.Position = player.Node.Position + (player.Node.Forward.Flat().Normalized() * 2.5f);
+        boss.Node.LookAt(player.Node.Position);
+        game.Step();
+        player.Kill(boss.Node, escaped: false);
+        game.Run(1.5f);
+
+        watch.Moment = "boss's death";
+        map.RevivePlayer(0);
+        boss.Node.Position = player.Node.Position + (player.Node.Forward.Flat().Normalized() * 9);
+        game.Run(0.5f);
+        boss.Kill(player.Node, escaped: false);
+        game.Run(5);
+
+        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+    }
 }

@@ -8,6 +8,10 @@ public sealed partial class Player
     /// <summary>How far the body reaches over the eye: more than the camera's nearest drawing distance.</summary>
     private const float EyeRoom = 0.15f;
 
+    /// <summary>How far the defeat camera keeps from the box of the killer's model, and from a wall behind it.</summary>
+    private const float KillerRoom = 0.3f;
+    private const float WallRoom = 0.3f;
+
     public required Node playerVictoryCameraContainer;
     public required Node playerDefeatCameraContainer;
     public required Node playerMissionVictoryCameraContainer;
@@ -90,7 +94,9 @@ public sealed partial class Player
     {
         if (killer.Get<Nextbot>() is not { } nextbot)
         {
-            playerDefeatCamera.LookAt(killer.Get<Character>()?.TargetWP.Position ?? killer.Position);
+            Vector3 target = killer.Get<Character>()?.TargetWP.Position ?? killer.Position;
+            StepBackFrom(killer, target);
+            playerDefeatCamera.LookAt(target);
             return;
         }
 
@@ -98,6 +104,40 @@ public sealed partial class Player
         CurrentLevel.SetPlayerKiller(nextbot);
         _jumpScarePose = nextbot.LookAtPoint;
         playerDefeatCamera.SetPose(_jumpScarePose.Position, _jumpScarePose.Rotation);
+    }
+
+    /// <summary>
+    /// A killer as large as the boss may stand over the eye: the camera backs away from it, along the floor, until its whole
+    /// model is in front of the lens, or a wall comes first.
+    /// </summary>
+    private void StepBackFrom(Node killer, Vector3 target)
+    {
+        Bounds body = killer.GetAllInChildren<Renderer>().Aggregate(Bounds.Empty, (all, renderer) => all.Including(renderer.Bounds));
+        Vector3 eye = playerDefeatCamera.Position;
+        if (body.IsEmpty || !body.Grown(KillerRoom).Contains(eye))
+        {
+            return;
+        }
+
+        Vector3 away = (eye - target).Flat();
+        away = away.LengthSquared() > Maths.Tiny ? Vector3.Normalize(away) : -Node.Forward.Flat().Normalized();
+        Bounds room = body.Grown(KillerRoom);
+        float exit = float.PositiveInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float way = away[axis];
+            if (MathF.Abs(way) > Maths.Tiny)
+            {
+                exit = MathF.Min(exit, ((way > 0 ? room.Max[axis] : room.Min[axis]) - eye[axis]) / way);
+            }
+        }
+
+        if (Probe.Ray(eye, away, exit + WallRoom, wallLayer, out Hit wall))
+        {
+            exit = MathF.Max(0, wall.Distance - WallRoom);
+        }
+
+        playerDefeatCamera.Position = eye + (away * exit);
     }
 
     private Node ChooseWinRig(bool success)
