@@ -10,12 +10,19 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
 {
     private const float Margin = 0.03f;
 
-    /// <summary>The two tutorials, then each map in each of its three layouts.</summary>
-    public static TheoryData<int, int> Levels => [(0, 0), (1, 0), .. Enumerable.Range(0, 18).Select(level => (2, level))];
+    /// <summary>
+    /// The two tutorials, then each map in each of its three layouts as a survivor, and each map once as a nextbot (at a level
+    /// whose role page offers one).
+    /// </summary>
+    public static TheoryData<int, int, bool> Levels =>
+    [
+        (0, 0, true), (1, 0, true), .. Enumerable.Range(0, 18).Select(level => (2, level, true)),
+        .. new[] { 6, 13, 8, 9, 10, 11 }.Select(level => (2, level, false)),
+    ];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void The_menu_intro_kill_and_victory_cameras_keep_clear(int tutLevel, int level)
+    public void The_menu_intro_kill_and_victory_cameras_keep_clear(int tutLevel, int level, bool survivor)
     {
         using var game = new GameRig(hasWindow: true);
         game.World.Display.Size = new Vector2(1280, 720);
@@ -33,7 +40,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         }
         else
         {
-            me.StartRunAs(survivor: true);
+            me.StartRunAs(survivor);
         }
 
         game.Run(1);
@@ -41,21 +48,47 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         watch.Moment = "kill";
         var run = ScriptedPlayer.Level;
         var player = ScriptedPlayer.Me;
-        var nextbot = run.NextbotList[0];
-        nextbot.Node.Position = player.Node.Position + player.Node.Forward.Flat().Normalized() * 1.2f;
-        nextbot.Node.LookAt(player.Node.Position);
+        Character killer = survivor ? run.NextbotList[0] : run.SurvivorList[0];
+        killer.Node.Position = player.Node.Position + (player.Node.Forward.Flat().Normalized() * 1.2f);
+        killer.Node.LookAt(player.Node.Position);
         game.Step();
-        player.Kill(nextbot.Node, escaped: false);
+        player.Kill(killer.Node, escaped: false);
         game.Run(1.5f);
 
         watch.Moment = "victory";
         run.RevivePlayer();
 
         // Out of the way of the victory camera, and of the gun, which would fire at it.
-        nextbot.Node.Position += Vector3.UnitY * 100;
+        killer.Node.Position += Vector3.UnitY * 100;
         game.Run(0.5f);
         run.NotifyPlayerVictory(true, null, false);
         game.Run(3);
+
+        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+    }
+
+    /// <summary>The titan's assembly, from the moment the core is reached to the victory camera.</summary>
+    [Fact]
+    public void The_core_cutscene_keeps_clear()
+    {
+        using var game = new GameRig(hasWindow: true);
+        game.World.Display.Size = new Vector2(1280, 720);
+        var watch = new LensWatch(game, Margin);
+        var me = new ScriptedPlayer(game);
+        game.StartGame(savedGame: SaveFormat.Write(new GameData
+        {
+            user = { isConsentUpdated = true, tutLevel = 2, level = 12, hasPlayerDoneTutorial = true, hasIntroducedBoss = true },
+        }));
+        me.StartRunAs(survivor: true);
+        var run = ScriptedPlayer.Level;
+        Assert.Equal(TargetType.Core, run.MissionType);
+
+        watch.Moment = "core";
+        game.Run(4.5f);
+        var goal = run.LevelTarget!.Node;
+        ScriptedPlayer.Me.Node.Position = goal.Position - (goal.Forward * 1.2f);
+        game.RunUntil(() => VictoryScreen.Instance is not null, limit: 40);
 
         output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));

@@ -25,6 +25,9 @@ public sealed partial class Plan
     public Bounds Extent => Rooms.Aggregate(Bounds.Empty, (all, room) => all.Including(room.Box));
 
     internal List<Room> Rooms { get; } = [];
+
+    /// <summary>The middle of each room's floor, where a walk through the place may begin.</summary>
+    public IEnumerable<Vector3> RoomMiddles => Rooms.Select(room => room.Middle);
     internal List<Block> Blocks { get; } = [];
     internal List<Placed> Props { get; } = [];
     internal List<Flight> Flights { get; } = [];
