@@ -21,7 +21,7 @@ public sealed class Clearance
     /// <summary>The nearest surface: its distance, a point on it, whether the lens is inside it, and what it belongs to.</summary>
     public readonly record struct Nearest(float Distance, Vector3 Point, bool Inside, string What)
     {
-        public override string ToString() => $"{(Inside ? "inside" : $"{Distance:0.000} m from")} {What} at {Point:0.00}";
+        public override string ToString() => $"{(Inside ? "inside" : "")} {Distance:0.000} m from {What} at {Point:0.00}";
     }
 
     /// <summary>
@@ -44,6 +44,10 @@ public sealed class Clearance
         var eye = _list.Lens.Eye;
         var forward = _list.Lens.Forward;
         Nearest nearest = new(Reach, eye, false, "nothing");
+
+        // The first surface along the view, over all the models: its inside shows if it faces away.
+        var (firstHit, firstIsBack) = (InsideReach, false);
+        var nearestIsBack = true;
         foreach (var draw in _list.Meshes)
         {
             if (draw.Look.InForeground || draw.Look.Distance > InsideReach || !Matrix4x4.Invert(draw.ToWorld, out var toLocal))
@@ -55,11 +59,10 @@ public sealed class Clearance
             var local = Vector3.Transform(eye, toLocal);
             var scale = MathF.Min(toWorld.X.Length(), MathF.Min(toWorld.Y.Length(), toWorld.Z.Length()));
             var localReach = nearest.Distance / scale;
+            var moves = !toWorld.IsIdentity;
             var localForward = Vector3.TransformNormal(forward, toLocal);
-            var (firstHit, firstIsBack) = (float.PositiveInfinity, false);
             var measures = draw.Look.Distance <= nearest.Distance;
             var grid = Grid.Of(data);
-            var insideBox = draw.Look.Distance <= 0 && grid.Box.Contains(local);
             foreach (var t in grid.Around(local, localReach, measures))
             {
                 var (a, b, c) = grid.Corners(t);
@@ -71,27 +74,29 @@ public sealed class Clearance
                     if (distance < nearest.Distance)
                     {
                         nearest = new(distance, point, false, $"{data.Triangles.Length / 3} triangles");
+                        nearestIsBack = moves && !draw.Material.TwoSided && Vector3.Dot(eye - point, Vector3.Cross(wb - wa, wc - wa)) < 0;
                         localReach = distance / scale;
                     }
                 }
             }
 
-            if (insideBox)
+            // The place, baked where it stands, is held to the distance alone: its colliders keep the eye out of it, and its leaves
+            // are single skins that a ray from behind would take for an inside. A step along the ray in the model's own space is a
+            // metre in the world's, since its way is the world's way carried over.
+            foreach (var t in moves ? grid.Along(local, localForward, firstHit / scale) : [])
             {
-                foreach (var t in grid.Along(local, localForward, InsideReach / scale))
+                var (a, b, c) = grid.Corners(t);
+                if (Crossing(local, localForward, a, b, c) is { } hit && hit.Along < firstHit)
                 {
-                    var (a, b, c) = grid.Corners(t);
-                    if (Crossing(local, localForward, a, b, c) is { } hit && hit.Along < firstHit)
-                    {
-                        (firstHit, firstIsBack) = (hit.Along, hit.FromBehind);
-                    }
+                    (firstHit, firstIsBack) = (hit.Along, hit.FromBehind && !draw.Material.TwoSided);
                 }
             }
+        }
 
-            if (firstIsBack && firstHit * Vector3.TransformNormal(localForward, toWorld).Length() < InsideReach && !nearest.Inside)
-            {
-                nearest = nearest with { Inside = true, Point = Vector3.Transform(local + (localForward * firstHit), toWorld) };
-            }
+        // A single skin seen from behind is not drawn; the lens is inside a thing when that thing's skin is all around it.
+        if (firstIsBack && nearestIsBack)
+        {
+            nearest = nearest with { Inside = true, Point = eye + (forward * firstHit) };
         }
 
         return nearest.Inside || nearest.Distance < describeUnder ? nearest with { What = $"{Owner(camera.Node.World, nearest.Point)} ({nearest.What})" } : nearest;

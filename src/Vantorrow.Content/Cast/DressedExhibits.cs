@@ -20,6 +20,7 @@ public static class DressedExhibits
         Arm("cast/dressed/arm-grabpack", skin: 6, (player, _) => player.CameraHolder.InitEquipment(MeleeType.Plunger), "Idle_Melee"),
         Arm("cast/dressed/arm-claws", skin: -1, (_, _) => { }, "Idle_Melee"),
         new("cast/dressed/jump-scare", JumpScare),
+        new("cast/dressed/intro-blend", IntroBlend),
     ];
 
     private static GameConfig Tuning()
@@ -57,6 +58,31 @@ public static class DressedExhibits
             eye.Node.SetPose(nextbot.LookAtPoint.Position, nextbot.LookAtPoint.Rotation);
             room.Run(0);
             room.Snap($"{seconds:0.00}s");
+        }
+    }
+
+    /// <summary>The menu's intro camera blending back into the eye of the player's body, at the front garden's start.</summary>
+    private static void IntroBlend(IShowroom room)
+    {
+        var place = Places.Tutorials.FrontGarden;
+        place.Build(room.Root);
+        var start = place.Plan.Variants[0].Start;
+        Player player = PlayerActor.Template.Build();
+        Node holder = player.PlayerModelController.survivorModel;
+        Node body = Tuning().survivorModelConfig.survivorModelInfors[0].survivorModelPrefab.Spawn(holder);
+        body.Need<GunBridge>().gunContainer.InitGun(GunType.AK, wielder: null);
+        holder.SetParent(room.Root.Child("Stand", start.At));
+        (holder.LocalPosition, holder.LocalRotation) = (default, start.Rotation);
+        holder.SetActive(true);
+        player.Node.Destroy();
+
+        var eye = room.Root.Child("Eye").Add(new Camera { FieldOfView = 62 });
+        var (from, to) = (place.Plan.Variants[0].IntroCamera.At, start.At + new Vector3(0, CameraRig.EyeHeight, 0));
+        foreach (float share in (float[])[0, .6f, .8f, .9f, 1])
+        {
+            eye.Node.SetPose(Vector3.Lerp(from, to, Maths.SmoothStep(0, 1, share)), start.Rotation);
+            room.Run(0);
+            room.Snap($"{share * 100:0}");
         }
     }
 

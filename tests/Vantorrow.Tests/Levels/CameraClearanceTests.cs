@@ -34,6 +34,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         }));
 
         watch.Moment = "menu and intro";
+        me.ClearTheMenu();
         if (tutLevel < 2)
         {
             me.StartRun();
@@ -80,6 +81,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         {
             user = { isConsentUpdated = true, tutLevel = 2, level = 12, hasPlayerDoneTutorial = true, hasIntroducedBoss = true },
         }));
+        me.ClearTheMenu();
         me.StartRunAs(survivor: true);
         var run = ScriptedPlayer.Level;
         Assert.Equal(TargetType.Core, run.MissionType);
@@ -112,6 +114,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
 
         watch.Moment = "lobby and intro";
         me.EnterBossMode();
+        me.ClearTheMenu();
         me.StartBossFight();
         game.Run(1);
 

@@ -254,7 +254,7 @@ public static partial class PrisonProps
         {
             s.Lathe(V(Jitter(i) * .1f, 1.6f - i * .25f, .38f + Jitter(i + 9) * .08f), 0xB8F0FF, around: 4, (.012f, 0), (.012f, .18f));
         }
-    }).Solid(width: .12f, height: 2, depth: 1.2f, at: V(.75f, 0, .6f));
+    }).Solid(width: .12f, height: 2, depth: 1.2f, at: V(.75f, 0, .6f)).Solid(width: .3f, height: 1.3f, depth: .36f, at: V(0, 1, .38f));
 
     /// <summary>A wheeled laundry bin heaped with orange washing.</summary>
     public static Prop LaundryCart { get; } = new Prop(s =>

@@ -71,7 +71,7 @@ public static partial class SubwayProps
     public static Prop Train { get; } = new Prop()
         .With(Carriage, V(0, 0, CarLength / 2 + .15f))
         .With(Carriage, V(0, 0, -CarLength / 2 - .15f), yaw: 180)
-        .Solid(width: 2.95f, height: 3.7f, depth: 2 * CarLength + .8f);
+        .Solid(width: 2.95f, height: 3.7f, depth: 2 * CarLength + 1.9f);
 
     /// <summary>Two rails on sleepers, with the live rail on its yellow stools beside them, along +Z from the origin.</summary>
     public static Prop Tracks(float length) => new(s =>
@@ -186,7 +186,8 @@ public static partial class SubwayProps
         s.Ball(V(-1.9f, 3.9f, .5f), radius: .16f, Red);
     }).Shows(Patterns.Picture(64, 64, p => p.Radial(Card(0, 0, 64, 64), 32, 40, 44, 0x1A1438, 0x06040E)), V(0, 2.2f, .05f), width: 4.8f, height: 4.4f)
         .Lit(V(0, 3.6f, 1.2f), Red, power: .9f, range: 4, halo: 1.4f)
-        .Solid(width: 3, height: 1.3f, depth: .4f, at: V(0, 0, 1.45f));
+        .Solid(width: 3, height: 1.3f, depth: .4f, at: V(0, 0, 1.45f))
+        .Solid(width: 5.8f, height: 4.4f, depth: .4f, at: V(0, 0, .2f));
 
     /// <summary>A square column tiled in the line's colour, from floor to vault.</summary>
     public static Prop Pillar(float height, int band) => new Prop(s =>
