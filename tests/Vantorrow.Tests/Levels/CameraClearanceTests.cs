@@ -1,3 +1,6 @@
+using Vantorrow.Content.Actors;
+using Vantorrow.Content.Cast;
+using Vantorrow.Content.Setup;
 using Vantorrow.Harness;
 
 namespace Vantorrow.Tests.Levels;
@@ -136,5 +139,51 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
 
         output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
         Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+    }
+
+    /// <summary>Each look's three jump scares, seen from its scare point as the defeat camera sees them: the looming head, its hat and horns stay before the lens.</summary>
+    [Fact]
+    public void Every_jump_scare_keeps_the_head_and_its_hat_out_of_the_lens()
+    {
+        using var box = new Sandbox(hasWindow: true);
+        box.World.Display.Size = new Vector2(1280, 720);
+        var stand = box.Root("Stand");
+        var config = ConfigManager.Instance.gameCfg;
+        CastCatalogue.Fill(config);
+        var eye = stand.Child("Eye").Add(new Camera());
+        var (clearance, limit) = (new Clearance(), Clearance.NearCorner(eye) + Margin);
+        var faults = new List<string>();
+        foreach (var look in config.nextbotModelConfig.nextbotModelInfors)
+        {
+            for (var variant = 0; variant < 3; variant++)
+            {
+                Nextbot nextbot = NextbotActor.Template.Build();
+                nextbot.ModelController.SetNextbotSkin(look.nextbotModelPrefab, look.nextbotIcon.Name);
+                var skin = nextbot.ModelController.ModelTransform!;
+                skin.SetParent(stand);
+                (skin.LocalPosition, skin.LocalRotation, skin.LocalScale) = (default, Quaternion.Identity, new Vector3(NextbotLooks.ScaleInPlay));
+                skin.SetActive(true);
+                var animator = skin.GetInChildren<Animator>()!;
+                box.Step();
+                animator.SetFloat("Blend_JumpScare", variant);
+                animator.CrossFade("JumpScare", 0.2f);
+                for (var frame = 0; frame < 90 && faults.Count < 5; frame++)
+                {
+                    box.Step();
+                    eye.Node.SetPose(nextbot.LookAtPoint.Position, nextbot.LookAtPoint.Rotation);
+                    var nearest = clearance.Measure(eye, describeUnder: limit);
+                    if (nearest.Inside || nearest.Distance < limit)
+                    {
+                        faults.Add($"{look.nextbotIcon.Name}, scare {variant}, frame {frame}: the lens is {nearest}");
+                    }
+                }
+
+                skin.Destroy();
+                nextbot.Node.Destroy();
+                box.Step();
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

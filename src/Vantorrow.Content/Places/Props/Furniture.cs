@@ -36,7 +36,7 @@ public static class Furniture
             using var leaf = s.At(V(0, .6f, 0), yaw: i * 137.5f, pitch: -83 + i * 2.6f);
             s.Leaf(length: 1.45f - i * .04f, width: .19f, droop: .42f + i * .012f, (0x2CA860, 0xA8F858));
         }
-    }).Round(radius: .38f, height: .9f).Round(radius: .85f, height: 1.3f, at: V(0, .9f, 0));
+    }).Round(radius: .38f, height: .9f);
 
     /// <summary>Stands against a wall, with its back at z = 0.</summary>
     public static Prop Bookcase { get; } = new Prop(s =>
