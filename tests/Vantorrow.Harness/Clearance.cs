@@ -18,6 +18,9 @@ public sealed class Clearance
 
     private readonly DrawList _list = new() { IsPatient = true };
 
+    // Each measurer keeps its own, since a grid's answers are written into lists of its own, and meshes are shared by worlds.
+    private readonly ConditionalWeakTable<MeshData, Grid> _grids = [];
+
     /// <summary>The nearest surface: its distance, a point on it, whether the lens is inside it, and what it belongs to.</summary>
     public readonly record struct Nearest(float Distance, Vector3 Point, bool Inside, string What)
     {
@@ -62,7 +65,7 @@ public sealed class Clearance
             var moves = !toWorld.IsIdentity;
             var localForward = Vector3.TransformNormal(forward, toLocal);
             var measures = draw.Look.Distance <= nearest.Distance;
-            var grid = Grid.Of(data);
+            var grid = _grids.GetValue(data, static data => new Grid(data));
             foreach (var t in grid.Around(local, localReach, measures))
             {
                 var (a, b, c) = grid.Corners(t);
@@ -186,15 +189,13 @@ public sealed class Clearance
         return a + (ab * (vb * denominator)) + (ac * (vc * denominator));
     }
 
-    /// <summary>The triangles of one mesh sorted into cubes, so that a question about one spot looks at few of them.</summary>
+    /// <summary>The triangles of one mesh sorted into cubes, so that a question about one spot looks at few of them. One thread at a time.</summary>
     private sealed class Grid
     {
         private const int Small = 600;
 
         // A triangle that spans more cubes than this is looked at by every question.
         private const int MostCells = 64;
-
-        private static readonly ConditionalWeakTable<MeshData, Grid> _made = [];
 
         private readonly MeshData _data;
         private readonly float _cell;
@@ -206,7 +207,7 @@ public sealed class Clearance
         private readonly List<int> _found = [];
         private int _stamp;
 
-        private Grid(MeshData data)
+        public Grid(MeshData data)
         {
             _data = data;
             var count = data.Triangles.Length / 3;
@@ -272,8 +273,6 @@ public sealed class Clearance
 
         /// <summary>Around the points, in the mesh's own space.</summary>
         public Bounds Box { get; }
-
-        public static Grid Of(MeshData data) => _made.GetValue(data, static data => new Grid(data));
 
         public (Vector3 A, Vector3 B, Vector3 C) Corners(int t) =>
             (_data.Points[_data.Triangles[t]], _data.Points[_data.Triangles[t + 1]], _data.Points[_data.Triangles[t + 2]]);
