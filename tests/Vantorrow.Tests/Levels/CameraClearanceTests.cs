@@ -13,6 +13,15 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
 {
     private const float Margin = 0.03f;
 
+    /// <summary>A game in a 1280 x 720 window from the given save, watched from its first frame.</summary>
+    private static (LensWatch Watch, ScriptedPlayer Me) Start(GameRig game, GameData save)
+    {
+        game.World.Display.Size = new Vector2(1280, 720);
+        var watch = new LensWatch(game, Margin);
+        game.StartGame(savedGame: SaveFormat.Write(save));
+        return (watch, new ScriptedPlayer(game));
+    }
+
     /// <summary>
     /// The two tutorials, then each map in each of its three layouts as a survivor, and each map once as a nextbot (at a level
     /// whose role page offers one).
@@ -28,13 +37,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
     public void The_menu_intro_kill_and_victory_cameras_keep_clear(int tutLevel, int level, bool survivor)
     {
         using var game = new GameRig(hasWindow: true);
-        game.World.Display.Size = new Vector2(1280, 720);
-        var watch = new LensWatch(game, Margin);
-        var me = new ScriptedPlayer(game);
-        game.StartGame(savedGame: SaveFormat.Write(new GameData
-        {
-            user = { isConsentUpdated = true, tutLevel = tutLevel, hasPlayerDoneTutorial = tutLevel == 2, hasIntroducedBoss = true, level = level },
-        }));
+        var (watch, me) = Start(game, new GameData { user = { isConsentUpdated = true, tutLevel = tutLevel, hasPlayerDoneTutorial = tutLevel == 2, hasIntroducedBoss = true, level = level } });
 
         watch.Moment = "menu and intro";
         me.ClearTheMenu();
@@ -77,13 +80,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
     public void The_core_cutscene_keeps_clear()
     {
         using var game = new GameRig(hasWindow: true);
-        game.World.Display.Size = new Vector2(1280, 720);
-        var watch = new LensWatch(game, Margin);
-        var me = new ScriptedPlayer(game);
-        game.StartGame(savedGame: SaveFormat.Write(new GameData
-        {
-            user = { isConsentUpdated = true, tutLevel = 2, level = 12, hasPlayerDoneTutorial = true, hasIntroducedBoss = true },
-        }));
+        var (watch, me) = Start(game, new GameData { user = { isConsentUpdated = true, tutLevel = 2, level = 12, hasPlayerDoneTutorial = true, hasIntroducedBoss = true } });
         me.ClearTheMenu();
         me.StartRunAs(survivor: true);
         var run = ScriptedPlayer.Level;
@@ -107,13 +104,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
     public void The_boss_lobby_intro_defeat_and_death_cameras_keep_clear(int bossLevel)
     {
         using var game = new GameRig(hasWindow: true);
-        game.World.Display.Size = new Vector2(1280, 720);
-        var watch = new LensWatch(game, Margin);
-        var me = new ScriptedPlayer(game);
-        game.StartGame(savedGame: SaveFormat.Write(new GameData
-        {
-            user = { isConsentUpdated = true, tutLevel = 2, level = 4, hasPlayerDoneTutorial = true, hasIntroducedBoss = true, bossLevel = bossLevel },
-        }));
+        var (watch, me) = Start(game, new GameData { user = { isConsentUpdated = true, tutLevel = 2, level = 4, hasPlayerDoneTutorial = true, hasIntroducedBoss = true, bossLevel = bossLevel } });
 
         watch.Moment = "lobby and intro";
         me.EnterBossMode();
