@@ -6,7 +6,7 @@ namespace Vantorrow.Harness;
 
 /// <summary>
 /// Writes down the state of a game at every whole second of game time: where every character and body stands and how it is
-/// turned, their health, the money and the whole record; two games are the same when every second reads the same.
+/// turned, where the triggers of pick-ups, traps and shots lie, their health, the money and the whole record; two games are the same when every second reads the same.
 /// </summary>
 public sealed class Replay
 {
@@ -75,6 +75,12 @@ public sealed class Replay
         foreach (var body in world.FindAll<Body>())
         {
             text.Append(CultureInfo.InvariantCulture, $"body {body.Node.Name} at {Point(body.Node.Position)} moving {Point(body.Velocity)}\n");
+        }
+
+        // Pick-ups, traps, doors' sensors and shots.
+        foreach (var trigger in world.FindAll<Collider>().Where(collider => collider.IsTrigger && collider.Enabled))
+        {
+            text.Append(CultureInfo.InvariantCulture, $"trigger {trigger.Node.Name} at {Point(trigger.Node.Position)}\n");
         }
 
         if (GameManager.Existing is { } manager)
