@@ -6,7 +6,8 @@ namespace Vantorrow.Harness;
 
 /// <summary>
 /// Writes down the state of a game at every whole second of game time: where every character and body stands and how it is
-/// turned, where the triggers of pick-ups, traps and shots lie, their health, the money and the whole record; two games are the same when every second reads the same.
+/// turned, the characters' health, where the triggers of pick-ups, traps and shots lie, the money and the whole record. Two
+/// games are the same when every second reads the same.
 /// </summary>
 public sealed class Replay
 {

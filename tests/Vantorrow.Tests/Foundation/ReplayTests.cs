@@ -3,7 +3,8 @@ namespace Vantorrow.Tests.Foundation;
 /// <summary>
 /// A seed and an input give the same game: a campaign level against its nextbots, a boss fight and a titan match, each played
 /// twice from one seed by the scripted player, in two games one after the other, the second with the workers held back; their
-/// state is compared at every second of game time. Alone in its collection, since it keeps the whole thread pool busy.
+/// state is compared at every second of game time. Both games have a window, so that scenes are prepared, sounds synthesised
+/// and meshes made on workers as in the program. Alone in its collection, since it keeps the whole thread pool busy.
 /// </summary>
 [Collection(nameof(ReplayTests))]
 [CollectionDefinition(nameof(ReplayTests), DisableParallelization = true)]
@@ -58,6 +59,8 @@ public sealed class ReplayTests
     {
         using var game = new GameRig(seed, hasWindow);
         var replay = Replay.Of(game);
+        var onlooker = hasWindow ? Onlooker.Watch(game) : null;
+
         var me = new ScriptedPlayer(game);
         game.StartGame(savedGame: SaveFormat.Write(Save(play)));
         float over = float.MaxValue;
@@ -82,6 +85,7 @@ public sealed class ReplayTests
                 break;
         }
 
+        TestContext.Current.TestOutputHelper?.WriteLine($"{play} from seed {seed}: {onlooker?.MeshesMade ?? 0} meshes warmed on workers");
         return replay;
     }
 
