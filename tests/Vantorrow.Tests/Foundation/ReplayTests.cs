@@ -54,6 +54,28 @@ public sealed class ReplayTests
         Assert.NotNull(difference);
     }
 
+    /// <summary>A scene's preparation done at once, or long after its half second on the world's clock, changes nothing of when it comes.</summary>
+    [Fact]
+    public void A_prepared_scene_comes_in_the_same_frame_however_long_its_worker_takes()
+    {
+        float SecondsToLoad(int workerMilliseconds)
+        {
+            using var sandbox = new Sandbox(hasWindow: true);
+            bool prepared = false;
+            Scenes.Register(1, new("Prepared", _ => Assert.True(prepared, "the scene is built after its preparation"), () =>
+            {
+                Thread.Sleep(workerMilliseconds);
+                prepared = true;
+            }));
+            Scenes.Load(1);
+            return sandbox.RunUntil(() => Scenes.Current == 1);
+        }
+
+        float soon = SecondsToLoad(0);
+        Assert.Equal(soon, SecondsToLoad(300));
+        Assert.InRange(soon, 0.5f, 0.55f);
+    }
+
     /// <summary>Plays from the launch to the end of the fight's time, writing down every second.</summary>
     private static Replay Record(Play play, int seed, bool hasWindow = false)
     {
