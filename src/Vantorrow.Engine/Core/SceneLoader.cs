@@ -8,7 +8,7 @@ internal sealed class SceneLoader
     /// it. A load with a preparation takes this long however soon the worker is done, so that the same game swaps scenes in the
     /// same frame on any machine.
     /// </summary>
-    internal const float PreparationSeconds = 0.5f;
+    internal const float PreparationSeconds = 0.2f;
 
     private readonly Queue<SceneLoad> _loads = new();
 

@@ -54,7 +54,7 @@ public sealed class ReplayTests
         Assert.NotNull(difference);
     }
 
-    /// <summary>A scene's preparation done at once, or long after its half second on the world's clock, changes nothing of when it comes.</summary>
+    /// <summary>A scene's preparation done at once, or long after its fifth of a second on the world's clock, changes nothing of when it comes.</summary>
     [Fact]
     public void A_prepared_scene_comes_in_the_same_frame_however_long_its_worker_takes()
     {
@@ -73,7 +73,7 @@ public sealed class ReplayTests
 
         float soon = SecondsToLoad(0);
         Assert.Equal(soon, SecondsToLoad(300));
-        Assert.InRange(soon, 0.5f, 0.55f);
+        Assert.InRange(soon, 0.2f, 0.25f);
     }
 
     /// <summary>Plays from the launch to the end of the fight's time, writing down every second.</summary>
