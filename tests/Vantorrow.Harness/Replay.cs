@@ -5,9 +5,9 @@ using System.Text;
 namespace Vantorrow.Harness;
 
 /// <summary>
-/// Writes down the state of a game at every whole second of game time: where every character and body stands and how it is
-/// turned, the characters' health, where the triggers of pick-ups, traps and shots lie, the money and the whole record. Two
-/// games are the same when every second reads the same.
+/// Writes down the state of a game at every whole second of game time: where every character stands, how it is turned and its
+/// health, how fast every body moves, the place of every active node down to the bones and the interface, the money and the
+/// whole record. Two games are the same when every second reads the same.
 /// </summary>
 public sealed class Replay
 {
@@ -78,10 +78,25 @@ public sealed class Replay
             text.Append(CultureInfo.InvariantCulture, $"body {body.Node.Name} at {Point(body.Node.Position)} moving {Point(body.Velocity)}\n");
         }
 
-        // Pick-ups, traps, doors' sensors and shots.
-        foreach (var trigger in world.FindAll<Collider>().Where(collider => collider.IsTrigger && collider.Enabled))
+        // Every active node, down to the bones, the jaws and the interface: a digest of each subtree a few levels down, so that a
+        // difference is named by the part of the world that it lies in.
+        void Walk(Node node, string path, int depth)
         {
-            text.Append(CultureInfo.InvariantCulture, $"trigger {trigger.Node.Name} at {Point(trigger.Node.Position)}\n");
+            if (depth == NamedDepth)
+            {
+                text.Append(CultureInfo.InvariantCulture, $"{path}: {Fold(Offset, node):X16}\n");
+                return;
+            }
+
+            foreach (var child in node.Children.Where(child => child.ActiveSelf))
+            {
+                Walk(child, $"{path}/{child.Name}", depth + 1);
+            }
+        }
+
+        foreach (var root in world.RootNodes.Where(root => root.ActiveSelf))
+        {
+            Walk(root, root.Name, 0);
         }
 
         if (GameManager.Existing is { } manager)
@@ -90,6 +105,34 @@ public sealed class Replay
         }
 
         return text.ToString();
+    }
+
+    /// <summary>Subtrees this far below the roots are named; those above are only passed through.</summary>
+    private const int NamedDepth = 2;
+
+    private const ulong Offset = 14695981039346656037;
+    private const ulong Prime = 1099511628211;
+
+    /// <summary>Folds the name and the local place, turn and scale of a node and of its active descendants into the digest.</summary>
+    private static ulong Fold(ulong digest, Node node)
+    {
+        foreach (char letter in node.Name)
+        {
+            digest = (digest ^ letter) * Prime;
+        }
+
+        var (at, turn, scale) = (node.LocalPosition, node.LocalRotation, node.LocalScale);
+        foreach (float value in (ReadOnlySpan<float>)[at.X, at.Y, at.Z, turn.X, turn.Y, turn.Z, turn.W, scale.X, scale.Y, scale.Z])
+        {
+            digest = (digest ^ (uint)BitConverter.SingleToInt32Bits(value)) * Prime;
+        }
+
+        foreach (var child in node.Children)
+        {
+            digest = child.ActiveSelf ? Fold(digest, child) : digest;
+        }
+
+        return (digest ^ '/') * Prime;
     }
 
     private static string Number(float value) => value.ToString("R", CultureInfo.InvariantCulture);
