@@ -135,6 +135,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFrame() => CheckGiftTimer();
 
+    protected override void OnWallFrame() => Database.RetryWhenDue();
+
     protected override void OnPause(bool paused)
     {
         if (paused)
