@@ -87,7 +87,7 @@ public sealed class DatabaseTests : Sandbox
 
         // The player is told that this run saves nothing, for as long as it lasts.
         Assert.True(Database.Watch.IsBehind);
-        Assert.Contains("nothing will be saved", Database.Watch.Advice);
+        Assert.Contains("nothing is saved", Database.Watch.Advice);
     }
 
     /// <summary>A store whose record is broken and stuck where it is.</summary>

@@ -24,20 +24,20 @@ public sealed class SaveWatch
 
     /// <summary>What stops the save, in the player's terms.</summary>
     public string Reason => IsStuck
-        ? "The saved game can't be read, nor moved out of the way."
+        ? "The saved game can't be read or moved aside."
         : Fault switch
         {
             WriteFault.DiskFull => "The disk is full.",
-            WriteFault.ReadOnly => "The game's data folder can't be written to.",
+            WriteFault.ReadOnly => "The data folder can't be written to.",
             _ => "The save file can't be written.",
         };
 
     /// <summary>The notice in the window, while the disk is behind.</summary>
     public string Advice => IsStuck
-        ? $"{Reason} To keep it as it is, nothing will be saved until the game is restarted."
+        ? $"{Reason} To keep it, nothing is saved this time."
         : Fault == WriteFault.DiskFull
-            ? $"{Reason} Free some space: the game keeps trying to save."
-            : $"{Reason} The game keeps trying to save.";
+            ? $"{Reason} Free some space: the game keeps trying."
+            : $"{Reason} The game keeps trying.";
 
     internal bool IsDue(double now) => IsBehind && !IsStuck && now >= NextTry;
 
