@@ -4,7 +4,7 @@ using static Vantorrow.Content.Kit.Palette;
 namespace Vantorrow.Content.Interface;
 
 /// <summary>
-/// The card under the money, over every scene and popup, while the player's progress is not on the disk, and a short word when
+/// The card at the top left, over every scene and popup, while the player's progress is not on the disk, and a short word when
 /// it is again. It keeps the pointer from what it covers.
 /// </summary>
 public sealed class SaveNotice : Component
