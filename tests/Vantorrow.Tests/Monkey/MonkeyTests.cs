@@ -9,8 +9,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     /// <summary>Game seconds that each player of the short run is played, going home once on the way and once at the end.</summary>
     private const double ShortRunSeconds = 240;
 
-    /// <summary>Game seconds of one stretch of the long run, from a fresh start.</summary>
-    private const double StretchSeconds = 1800;
+    /// <summary>Game seconds of one stretch of the long run, from a fresh start: an hour plays every player.</summary>
+    private const double StretchSeconds = 600;
 
     public static TheoryData<string, int> Players => new(MonkeySaves.All.Select((player, index) => (player, 11 + index)));
 
@@ -19,8 +19,9 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     public void A_random_hand_breaks_nothing_and_always_finds_the_way_home(string player, int seed)
     {
         var (monkey, fault) = Roam(player, seed, ShortRunSeconds);
+        output.WriteLine(Summary(player, seed, monkey));
         Assert.Null(fault);
-        Assert.True(monkey.ButtonsPressed > 10, "The monkey should have pressed many buttons");
+        Assert.True(monkey.ButtonsPressed > 10, $"The monkey pressed only {monkey.ButtonsPressed} buttons; lately:\n{string.Join('\n', monkey.Diary)}");
         Assert.True(monkey.WaysHome >= 2);
     }
 
@@ -46,11 +47,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             var (monkey, fault) = Roam(player, seed, Math.Min(left, StretchSeconds));
             left -= monkey.Played;
             played += monkey.Played;
-            var paid = string.Join(", ", monkey.Watchdog.Payouts.Select(payout => $"{payout.Key} x{payout.Value}"));
             var line = string.Create(CultureInfo.InvariantCulture,
-                $"{player}, seed {seed}: {monkey.Played / 60:0} min, {monkey.ButtonsPressed} buttons, {monkey.WaysHome} ways home " +
-                $"(the longest {monkey.LongestWayHome:0} s), {monkey.Watchdog.SaveChecks} save checks; paid by {paid}; " +
-                $"{played / 3600:0.00} h in {wall.Elapsed.TotalMinutes:0.0} min");
+                $"{Summary(player, seed, monkey)}; {played / 3600:0.00} h in {wall.Elapsed.TotalMinutes:0.0} min");
             if (fault is not null)
             {
                 faults.Add($"{player}, seed {seed}: {fault.Message}");
@@ -62,6 +60,14 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         }
 
         Assert.Empty(faults);
+    }
+
+    private static string Summary(string player, int seed, Harness.Monkey monkey)
+    {
+        var paid = string.Join(", ", monkey.Watchdog.Payouts.Select(payout => $"{payout.Key} x{payout.Value}"));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{player}, seed {seed}: {monkey.Played / 60:0} min, {monkey.ButtonsPressed} buttons, {monkey.WaysHome} ways home " +
+            $"(the longest {monkey.LongestWayHome:0} s), {monkey.Kills} kills and relaunches, {monkey.Watchdog.SaveChecks} save checks; paid by {paid}");
     }
 
     /// <summary>Plays one player from a fresh start, and answers the monkey with the fault that stopped it, if any.</summary>
@@ -77,22 +83,28 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             shop.World.Quit();
         }
 
-        using var game = new GameRig(seed, folder: folder);
+        var game = new GameRig(seed, folder: folder);
         game.StartGame(savedGame: player == MonkeySaves.Rich ? null : MonkeySaves.Of(player));
-        var monkey = new Harness.Monkey(game, seed);
+        var launches = seed;
+        var monkey = new Harness.Monkey(game, seed, relaunch: () => new GameRig(++launches, folder: folder));
         try
         {
             monkey.Play(seconds);
             monkey.GoHome();
-            game.World.Quit();
-            monkey.Watchdog.CheckSave();
+            var held = GameManager.Instance.data;
+            monkey.Game.World.Quit();
+            monkey.Watchdog.CheckSaveAtQuit(held);
             return (monkey, null);
         }
         catch (Exception fault)
         {
             // The fault is the finding; the errors that led to it have been said.
-            game.Log.ExpectsErrors = true;
+            monkey.Game.Log.ExpectsErrors = true;
             return (monkey, fault);
+        }
+        finally
+        {
+            monkey.Game.Dispose();
         }
     }
 }
