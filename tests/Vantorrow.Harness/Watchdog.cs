@@ -7,9 +7,8 @@ namespace Vantorrow.Harness;
 /// <summary>
 /// Checks a running game after every frame: money never negative and never changed unannounced; each claim paid once, and exactly
 /// what its screen shows for the button pressed; the daily reward once a day and the timed gift once a countdown; a save file
-/// that always loads; a game relaunched
-/// after a kill that holds what its save held; and a save at the quit that holds what the game held. Logged errors and exceptions
-/// are the sandbox's to catch.
+/// that always loads; a game relaunched after a kill that holds what its save held; and a save at the quit that holds what the
+/// game held. Logged errors and exceptions are the sandbox's to catch.
 /// </summary>
 public sealed partial class Watchdog
 {
