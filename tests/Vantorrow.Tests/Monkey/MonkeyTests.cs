@@ -18,7 +18,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
     [MemberData(nameof(Players))]
     public void A_random_hand_breaks_nothing_and_always_finds_the_way_home(string player, int seed)
     {
-        var (monkey, fault) = Roam(player, seed, ShortRunSeconds);
+        var (monkey, fault, _) = Roam(player, seed, ShortRunSeconds);
         output.WriteLine(Summary(player, seed, monkey));
         Assert.Null(fault);
         Assert.True(monkey.ButtonsPressed > 10, $"The monkey pressed only {monkey.ButtonsPressed} buttons; lately:\n{string.Join('\n', monkey.Diary)}");
@@ -44,7 +44,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         for (var seed = first; left > 0; seed++)
         {
             var player = MonkeySaves.All[seed % MonkeySaves.All.Length];
-            var (monkey, fault) = Roam(player, seed, Math.Min(left, StretchSeconds));
+            var (monkey, fault, _) = Roam(player, seed, Math.Min(left, StretchSeconds));
             left -= monkey.Played;
             played += monkey.Played;
             var line = string.Create(CultureInfo.InvariantCulture,
@@ -62,6 +62,24 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Whatever the process ran before, a game of one seed and one hand plays the same: no state that another game left in the
+    /// process (caches of places, templates, looks and what they keep) changes its rules or its outcome.
+    /// </summary>
+    [Fact]
+    public void A_game_plays_the_same_whatever_other_games_ran_before_it()
+    {
+        var first = Roam(MonkeySaves.MidCampaign, seed: 21, seconds: 120);
+        Assert.Null(first.Fault);
+        Assert.Null(Roam(MonkeySaves.TitanCore, seed: 22, seconds: 120).Fault);
+        Assert.Null(Roam(MonkeySaves.BossMode, seed: 23, seconds: 120).Fault);
+        var again = Roam(MonkeySaves.MidCampaign, seed: 21, seconds: 120);
+        Assert.Null(again.Fault);
+
+        Assert.Equal(first.Monkey.Diary, again.Monkey.Diary);
+        Assert.Equal(first.Saved, again.Saved);
+    }
+
     private static string Summary(string player, int seed, Harness.Monkey monkey)
     {
         var paid = string.Join(", ", monkey.Watchdog.Payouts.Select(payout => $"{payout.Key} x{payout.Value}"));
@@ -70,8 +88,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             $"(the longest {monkey.LongestWayHome:0} s), {monkey.Kills} kills and relaunches, {monkey.Watchdog.SaveChecks} save checks; paid by {paid}");
     }
 
-    /// <summary>Plays one player from a fresh start, and answers the monkey with the fault that stopped it, if any.</summary>
-    private static (Harness.Monkey Monkey, Exception? Fault) Roam(string player, int seed, double seconds)
+    /// <summary>Plays one player from a fresh start, and answers the monkey with the fault that stopped it, if any, and the save that it left.</summary>
+    private static (Harness.Monkey Monkey, Exception? Fault, string? Saved) Roam(string player, int seed, double seconds)
     {
         using var folder = new TemporaryFolder();
         if (player == MonkeySaves.Rich)
@@ -94,13 +112,13 @@ public sealed class MonkeyTests(ITestOutputHelper output)
             var held = GameManager.Instance.data;
             monkey.Game.World.Quit();
             monkey.Watchdog.CheckSaveAtQuit(held);
-            return (monkey, null);
+            return (monkey, null, File.ReadAllText(folder["GameData.json"]));
         }
         catch (Exception fault)
         {
             // The fault is the finding; the errors that led to it have been said.
             monkey.Game.Log.ExpectsErrors = true;
-            return (monkey, fault);
+            return (monkey, fault, null);
         }
         finally
         {
