@@ -44,7 +44,8 @@ public static class Log
 
     private static void Write(Severity severity, string message)
     {
-        if ((World.CurrentOrNull ?? Flowing.Value) is { } world)
+        // A pooled thread may still name a world that it once ran; the world that set the work going comes first.
+        if ((Flowing.Value ?? World.CurrentOrNull) is { } world)
         {
             world.LogSink.Write(severity, message);
         }
