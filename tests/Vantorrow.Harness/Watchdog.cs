@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
+using System.Collections;
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Vantorrow.Harness;
@@ -171,7 +172,7 @@ public sealed partial class Watchdog
     private static void Compare(GameData expected, GameData actual, string what, string[] besides)
     {
         var differences = new List<string>();
-        Differ(JsonNode.Parse(SaveFormat.Write(expected)), JsonNode.Parse(SaveFormat.Write(actual)), "", differences);
+        Differ(expected, actual, "", differences);
         differences.RemoveAll(path => besides.Any(path.StartsWith));
         if (differences.Count > 0)
         {
@@ -179,25 +180,37 @@ public sealed partial class Watchdog
         }
     }
 
-    private static void Differ(JsonNode? expected, JsonNode? actual, string path, List<string> differences)
+    /// <summary>Member by member, as the game holds them, so that a member that the save leaves out shows too.</summary>
+    private static void Differ(object? expected, object? actual, string path, List<string> differences)
     {
-        if (expected is JsonObject one && actual is JsonObject other)
+        if (expected is null || actual is null || expected.GetType().IsPrimitive || expected.GetType().IsEnum || expected is string or DateTime)
         {
-            foreach (var name in one.Select(pair => pair.Key).Union(other.Select(pair => pair.Key)))
+            if (!Equals(expected, actual))
             {
-                Differ(one[name], other[name], path.Length == 0 ? name : $"{path}.{name}", differences);
+                differences.Add($"{path} {expected ?? "null"} became {actual ?? "null"}");
             }
         }
-        else if (expected is JsonArray list && actual is JsonArray otherList && list.Count == otherList.Count)
+        else if (expected is IDictionary one && actual is IDictionary other)
         {
-            for (var i = 0; i < list.Count; i++)
+            foreach (var key in one.Keys.Cast<object>().Union(other.Keys.Cast<object>()))
             {
-                Differ(list[i], otherList[i], $"{path}[{i}]", differences);
+                Differ(one.Contains(key) ? one[key] : null, other.Contains(key) ? other[key] : null, $"{path}[{key}]", differences);
             }
         }
-        else if (expected?.ToJsonString() != actual?.ToJsonString())
+        else if (expected is IEnumerable list && actual is IEnumerable otherList)
         {
-            differences.Add($"{path} {expected?.ToJsonString() ?? "missing"} became {actual?.ToJsonString() ?? "missing"}");
+            object?[] items = [.. list.Cast<object?>()], otherItems = [.. otherList.Cast<object?>()];
+            for (var i = 0; i < Math.Max(items.Length, otherItems.Length); i++)
+            {
+                Differ(i < items.Length ? items[i] : null, i < otherItems.Length ? otherItems[i] : null, $"{path}[{i}]", differences);
+            }
+        }
+        else
+        {
+            foreach (var field in expected.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
+            {
+                Differ(field.GetValue(expected), field.GetValue(actual), path.Length == 0 ? field.Name : $"{path}.{field.Name}", differences);
+            }
         }
     }
 
