@@ -93,7 +93,12 @@ public sealed partial class Watchdog
     /// <summary>Told by the hand before each click on a button, so that a payment can be held to what the pressed button promised.</summary>
     public void Pressing(Control button)
     {
-        _pressed[ScreenOf(button.Node)] = button;
+        // A button with no amount on it, as a close or a backdrop pressed while an ad plays, promises nothing and changes no promise.
+        if (Amounts(LabelOf(button.Node)) is { Numbers.Count: > 0 } or { Multipliers.Count: > 0 })
+        {
+            _pressed[ScreenOf(button.Node)] = button;
+        }
+
         _skipAsked |= PopupDailyReward.Instance is { } daily && button == daily.skipButton;
     }
 
