@@ -438,8 +438,9 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     // ---- Plans ----
 
-    /// <summary>A survivor with a gun: searches the map, and walks to the nearest nextbot that it has seen or heard, keeping it in
-    /// the crosshair, until none is left.</summary>
+    /// <summary>A survivor: searches the map, and walks to the nearest nextbot that it has seen or heard, keeping it in the crosshair,
+    /// until none is left. With a gun it stops a few metres off; with a sword or a plunger it runs into the nextbot, which is the only
+    /// way that a blade swings.</summary>
     public void HuntNextbots(Func<bool> done, float limit = 120)
     {
         Note("hunt the nextbots");
@@ -465,7 +466,11 @@ public sealed partial class ScriptedPlayer(GameRig game)
             var target = noticed.Who;
             var aim = target.Node.Position + new Vector3(0, 1.2f, 0);
             var distance = Vector3.Distance(Me.Node.Position, target.Node.Position);
-            if (distance > 9 || !InSight(aim))
+            if (Me.GetCurrentCombatType() == CombatType.Melee)
+            {
+                WalkToward(target.Node.Position, aim);
+            }
+            else if (distance > 9 || !InSight(aim))
             {
                 WalkToward(target.Node.Position, InSight(aim) ? aim : null);
             }

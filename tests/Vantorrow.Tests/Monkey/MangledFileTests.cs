@@ -53,9 +53,25 @@ public sealed class MangledFileTests
         // A folder in the place of the activated values cannot take this launch's; the game says so and plays on.
         game.Log.ExpectsErrors = text is null;
         game.StartGame();
+        game.RunUntil(() => RemoteConfigManager.Existing is { isReady: true });
+
+        // What cannot be read, or is of the wrong kind, leaves the default in force: above all, ads stay on.
+        var inForce = (RemoteConfigManager.Instance.shouldShowAds, AppOpenAdManager.shouldShowOpenAds, AppOpenAdManager.shouldShowResumeAds,
+            AppOpenAdManager.waterfallTierCount, AppOpenAdManager.tryGetAoaTime, RemoteConfigManager.Instance.configMaxDaySendRevenue,
+            RemoteConfigManager.Instance.minValueRevenue);
+        var expected = how switch
+        {
+            "the largest numbers" => (true, true, true, int.MaxValue, int.MaxValue, int.MaxValue, float.PositiveInfinity),
+            "the smallest numbers" => (true, true, true, int.MinValue, 0, int.MinValue, float.NegativeInfinity),
+            _ => (true, true, true, 3, -1, 1, 0.1f),
+        };
+        Assert.Equal(expected, inForce);
+
         PlayAWhile(game);
         Assert.NotNull(SaveFormat.Read(File.ReadAllText(folder["GameData.json"])));
-        Assert.All(game.Log.TakeErrors(), error => Assert.Contains("remote-config-active.json", error));
+        var errors = game.Log.TakeErrors();
+        Assert.Equal(text is null, errors.Length > 0);
+        Assert.All(errors, error => Assert.Contains("remote-config-active.json", error));
     }
 
     /// <summary>To the menu, past the consent where it asks, and a minute of the monkey's play.</summary>
