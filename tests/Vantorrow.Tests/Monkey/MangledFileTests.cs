@@ -15,22 +15,19 @@ public sealed class MangledFileTests
         var text = MangledFiles.Save(how);
         MangledFiles.Place(folder["GameData.json"], text);
 
-        // A folder in the save's place cannot be written; the game says so and plays on.
-        game.Log.ExpectsErrors = text is null;
         game.StartGame();
         PlayAWhile(game);
 
         if (text is null)
         {
-            Assert.Contains(game.Log.TakeErrors(), error => error.Contains("GameData.json", StringComparison.Ordinal));
-            Assert.True(File.Exists(folder["GameData.json/inside.txt"]));
-            return;
+            // A folder in the save's place is set aside whole, like an unreadable save, and the game saves beside it.
+            Assert.Contains(Directory.GetDirectories(folder.Path, "GameData.unreadable-*"), aside => File.Exists(Path.Combine(aside, "inside.txt")));
         }
 
         var saved = SaveFormat.Read(File.ReadAllText(folder["GameData.json"]));
         Assert.NotNull(saved);
         Assert.True(saved.user.currentMoney >= 0);
-        if (SaveFormat.Read(text) is null)
+        if (text is not null && SaveFormat.Read(text) is null)
         {
             // What could not be read is kept for whoever wants to look at it.
             Assert.Contains(Directory.GetFiles(folder.Path), path => path.Contains("unreadable", StringComparison.Ordinal) && File.ReadAllText(path) == text);
