@@ -28,6 +28,31 @@ public sealed class LoadingTests : Splash
     }
 
     [Fact]
+    public void The_bar_never_runs_back_not_even_when_one_load_leads_straight_into_another()
+    {
+        RemoteConfigManager.Instance.shouldShowAds = false;
+        var view = GUIManager.Instance.loadingUi;
+        Loader.LoadScene(SceneIndex.Boss, () => Loader.LoadScene(SceneIndex.Bonus));
+        List<float> shown = [];
+        AfterFrame = () =>
+        {
+            if (view.IsShown)
+            {
+                shown.Add(view.progressBar.Value);
+            }
+        };
+
+        RunUntil(() => Scenes.Current == (int)SceneIndex.Bonus && !view.IsShown);
+        Assert.Equal(1, shown[^1], tolerance: 0.01f);
+        Assert.All(shown.Zip(shown.Skip(1)), step => Assert.True(step.Second >= step.First, $"{step.First} then {step.Second}"));
+
+        Step();
+        Loader.LoadScene(SceneIndex.Boss);
+        Step();
+        Assert.Equal(0, view.progressBar.Value);
+    }
+
+    [Fact]
     public void While_the_first_app_open_ad_is_awaited_a_load_holds_six_seconds_unless_one_shows()
     {
         Loader.LoadScene(SceneIndex.Boss);
