@@ -1,3 +1,5 @@
+using Vantorrow.Content.Interface;
+
 namespace Vantorrow.Tests.Foundation;
 
 public sealed class LoadingTests : Splash
@@ -50,6 +52,25 @@ public sealed class LoadingTests : Splash
         Loader.LoadScene(SceneIndex.Boss);
         Step();
         Assert.Equal(0, view.progressBar.Value);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_logo_has_the_loading_views_figures_painted_at_the_sharpness_that_the_view_draws_them_at(int width, int height)
+    {
+        using var box = new Sandbox();
+        box.World.Display.Size = new Vector2(width, height);
+        var view = BootViews.Loading(box.Root("Loading").Add<Canvas>().Node);
+        view.Show();
+        box.Step();
+
+        var painted = BootViews.PaintLoadingAhead();
+        var drawn = new UiDrawList();
+        drawn.FillFromScreen();
+        var used = drawn.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
+        Assert.All(painted, picture => Assert.Contains(picture, used));
     }
 
     [Fact]
