@@ -14,6 +14,7 @@ public static class BootScenes
     {
         var logo = root.Child("Logo");
         logo.Add(new LogoSceneController { fade = BootViews.Logo(logo) });
+        logo.Add<LoadingAhead>();
         logo.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });
     });
 
