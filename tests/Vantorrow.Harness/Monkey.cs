@@ -5,8 +5,9 @@ namespace Vantorrow.Harness;
 
 /// <summary>
 /// Plays at random as a careless hand would: clicks on shown buttons and anywhere else, double clicks, keys, mouse turns, focus
-/// lost and regained, the window squeezed to nothing and back, and outside services that fail. After every frame the
-/// <see cref="Watchdog"/> checks that nothing broke; every few minutes the monkey has to find its way back to the main menu.
+/// lost and regained, the window squeezed to nothing and back, outside services that fail, and now and then the game killed and
+/// started again on its data folder. After every frame the <see cref="Watchdog"/> checks that nothing broke; every few minutes the
+/// monkey has to find its way back to the main menu.
 /// </summary>
 public sealed partial class Monkey
 {
@@ -21,26 +22,48 @@ public sealed partial class Monkey
     private static readonly Vector2[] Shapes = [new(0, 0), new(1, 1), new(1, 700), new(320, 180), new(640, 640), new(1920, 1080), new(3840, 400)];
     private static readonly Vector2 NormalShape = new(1280, 720);
 
-    private readonly GameRig _game;
     private readonly Rng _rng;
     private readonly HashSet<string> _pressed = [];
+
+    // The buttons pressed since the last launch: a game started again is explored again, as a player who comes back looks round.
+    private readonly HashSet<string> _pressedInLaunch = [];
+
+    // The buttons that were pressed last before a payment: a greedy hand tries them again whenever they show, to be paid twice.
+    private readonly HashSet<string> _paying = [];
+    private string? _lastPressed;
     private readonly DateTime _began;
+    private readonly Func<GameRig>? _relaunch;
+    private GameRig _game;
 
     // Plays a fight out when the monkey wants to leave it.
-    private readonly ScriptedPlayer _player;
+    private ScriptedPlayer _player;
 
     /// <summary>Sets the watchdog on every frame of the game, also on those that others step.</summary>
-    public Monkey(GameRig game, int seed)
+    /// <param name="relaunch">Makes a game on the same data folder, not yet started, for the monkey to kill the game and start
+    /// it again; without it the game lives as long as the monkey plays.</param>
+    public Monkey(GameRig game, int seed, Func<GameRig>? relaunch = null)
     {
         _game = game;
         _rng = new Rng(seed);
         _began = game.Calendar.Now;
+        _relaunch = relaunch;
         _player = new ScriptedPlayer(game);
         Watchdog = new Watchdog(game, Note);
-        game.AfterFrame += Watchdog.Check;
+        Watchdog.Paid += () =>
+        {
+            if (_lastPressed is { } path)
+            {
+                _paying.Add(path);
+            }
+        };
     }
 
     public Watchdog Watchdog { get; }
+
+    /// <summary>The game that runs now, the last one started.</summary>
+    public GameRig Game => _game;
+
+    public int Kills { get; private set; }
 
     /// <summary>What the monkey did lately, for the message of a failure.</summary>
     public Queue<string> Diary { get; } = new();
@@ -60,9 +83,18 @@ public sealed partial class Monkey
     {
         var end = Played + seconds;
         var nextHome = Played + RoamSeconds;
+
+        // Once on the way to each way home, the game is killed, as a task manager or a power cut would.
+        var nextKill = Played + _rng.Range(0, RoamSeconds);
         while (Played < end)
         {
             Act();
+            if (Played >= nextKill && _relaunch is not null)
+            {
+                KillAndRelaunch();
+                nextKill = nextHome + _rng.Range(0, RoamSeconds);
+            }
+
             if (Played >= nextHome)
             {
                 GoHome();
@@ -132,10 +164,21 @@ public sealed partial class Monkey
         if (roll < 0.45f)
         {
             var buttons = ShownButtons();
-            if (buttons.Count > 0)
+            var paying = buttons.Where(button => _paying.Contains(PathOf(button.Node))).ToList();
+            var promising = buttons.Where(button => Promising().IsMatch(LabelOf(button))).ToList();
+            if (paying.Count > 0 && _rng.Chance(0.5f))
+            {
+                PressButton(_rng.Pick(paying), twice: _rng.Chance(0.15f));
+            }
+            else if (promising.Count > 0 && _rng.Chance(0.3f))
+            {
+                // An amount, a claim or a badge's count draws the eye.
+                PressButton(_rng.Pick(promising), twice: _rng.Chance(0.15f));
+            }
+            else if (buttons.Count > 0)
             {
                 // The buttons not pressed yet come first, so that the monkey gets everywhere.
-                var fresh = buttons.Where(button => !_pressed.Contains(PathOf(button.Node))).ToList();
+                var fresh = buttons.Where(button => !_pressedInLaunch.Contains(PathOf(button.Node))).ToList();
                 PressButton(_rng.Pick(fresh.Count > 0 && _rng.Chance(0.7f) ? fresh : buttons), twice: _rng.Chance(0.15f));
             }
         }
@@ -181,6 +224,26 @@ public sealed partial class Monkey
         }
 
         Step(_rng.Range(1, _rng.Chance(0.2f) ? 300 : 40));
+    }
+
+    /// <summary>
+    /// Ends the game with no quit and no save, as a kill does, and starts it again on its data folder a few seconds later; the
+    /// watchdog then holds the new game to what the save on the disk held.
+    /// </summary>
+    private void KillAndRelaunch()
+    {
+        Note("kills the game and starts it again");
+        var killed = _game;
+        var path = killed.Folder["GameData.json"];
+        var saved = File.Exists(path) ? File.ReadAllText(path) : null;
+        killed.Dispose();
+        _game = _relaunch!();
+        _game.Calendar.Now = killed.Calendar.Now + TimeSpan.FromSeconds(_rng.Range(2, 30));
+        _player = new ScriptedPlayer(_game);
+        _pressedInLaunch.Clear();
+        Watchdog.Watch(_game, saved);
+        _game.StartGame();
+        Kills++;
     }
 
     private void LoseFocus()
@@ -258,6 +321,7 @@ public sealed partial class Monkey
     {
         var path = PathOf(button.Node);
         _pressed.Add(path);
+        _pressedInLaunch.Add(path);
         var box = Ui.BoxOf(button.Node);
         var off = exactly || _rng.Chance(0.7f) ? Vector2.Zero : new Vector2(_rng.Range(-0.5f, 0.5f), _rng.Range(-0.5f, 0.5f));
         var at = box.Center + (box.Size / 2 * off);
@@ -267,6 +331,13 @@ public sealed partial class Monkey
 
     private void Click(Vector2 at, bool twice = false)
     {
+        _game.World.MakeCurrent();
+        if (Ui.InputAt(at)?.GetInParent<Control>() is { } button)
+        {
+            _lastPressed = PathOf(button.Node);
+            Watchdog.Pressing(button);
+        }
+
         _game.World.Controls.PointAt(at);
         _game.Hold(Key.MouseLeft);
         _game.Hold(Key.MouseLeft, down: false);
@@ -355,14 +426,32 @@ public sealed partial class Monkey
     }
 
     private MonkeyFault Stuck(string what, Exception? inner = null) =>
-        new($"{what}\n{ScriptedPlayer.DescribeScreen()}\nThe monkey's last moves:\n{string.Join('\n', Diary)}\n"
+        new($"{what}\n{ScriptedPlayer.DescribeScreen()}\n{DescribeFight()}The monkey's last moves:\n{string.Join('\n', Diary)}\n"
             + $"Its plays:\n{string.Join('\n', _player.Diary.TakeLast(20))}", inner);
+
+    /// <summary>Who is still in the campaign's fight and where, for a fight that would not end.</summary>
+    private static string DescribeFight()
+    {
+        if (LevelController.Existing?.CurrentLevel is not { } level || !level.IsLive())
+        {
+            return "";
+        }
+
+        static string Of(Character who) =>
+            $"  {who.Node.Name}: {(who.IsAlive ? "alive" : "down")}{(who.Node.IsActive ? "" : ", inactive")} at {who.Node.Position}"
+            + (who is Nextbot nextbot ? $", {nextbot.CurState}" : "");
+        var everyone = level.NextbotList.Cast<Character>().Concat(level.SurvivorList).Append(level.CurPlayer).Where(who => who.IsLive());
+        return $"The fight ({(level.Started ? "going" : "held")}, {level.LevelTimer:0} s):\n{string.Join('\n', everyone.Select(Of))}\n";
+    }
 
     [GeneratedRegex("^(close(Button|BG|Bg)|buttonClose|buttonDone|backToMainScreenButton|skipButton|continueButton|claimButton|okButton|disagreeButton|targetButton|controlGuide)$")]
     private static partial Regex HomewardField();
 
     [GeneratedRegex(@"^(CLOSE|BACK|CLAIM|CONTINUE|CLICK TO CONTINUE|DONE|OK|NO THANKS|SKIP|LOSE IT|X)\b", RegexOptions.IgnoreCase)]
     private static partial Regex HomewardLabel();
+
+    [GeneratedRegex(@"\d|CLAIM|FREE|GET", RegexOptions.IgnoreCase)]
+    private static partial Regex Promising();
 
     [GeneratedRegex(@"START|PLAY|FIGHT|RESTART|REVIVE|TITAN CITY|BOSS", RegexOptions.IgnoreCase)]
     private static partial Regex ForwardLabel();

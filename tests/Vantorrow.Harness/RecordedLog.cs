@@ -1,18 +1,33 @@
 namespace Vantorrow.Harness;
 
-/// <summary>Keeps a world's log lines for a test to read.</summary>
+/// <summary>Keeps a world's log lines for a test to read, also those that its workers write.</summary>
 public sealed class RecordedLog : ILogSink
 {
+    private readonly Lock _gate = new();
     private readonly List<string> _errors = [];
+    private readonly List<(Severity Severity, string Message)> _lines = [];
 
-    public List<(Severity Severity, string Message)> Lines { get; } = [];
+    /// <summary>The lines so far.</summary>
+    public List<(Severity Severity, string Message)> Lines
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return [.. _lines];
+            }
+        }
+    }
 
     public void Write(Severity severity, string message)
     {
-        Lines.Add((severity, message));
-        if (severity == Severity.Error)
+        lock (_gate)
         {
-            _errors.Add(message);
+            _lines.Add((severity, message));
+            if (severity == Severity.Error)
+            {
+                _errors.Add(message);
+            }
         }
     }
 
@@ -21,14 +36,23 @@ public sealed class RecordedLog : ILogSink
 
     public string[] TakeErrors()
     {
-        string[] taken = [.. _errors];
-        _errors.Clear();
-        return taken;
+        lock (_gate)
+        {
+            string[] taken = [.. _errors];
+            _errors.Clear();
+            return taken;
+        }
     }
 
     public void ThrowOnErrors()
     {
-        if (!ExpectsErrors && _errors.Count > 0)
+        bool any;
+        lock (_gate)
+        {
+            any = _errors.Count > 0;
+        }
+
+        if (!ExpectsErrors && any)
         {
             throw new InvalidOperationException("The game logged errors:\n" + string.Join('\n', TakeErrors().Distinct().Take(10)));
         }

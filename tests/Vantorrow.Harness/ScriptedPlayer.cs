@@ -377,9 +377,9 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     /// <summary>
     /// From the bonus start screen: starts the match and keeps the crosshair on the nearest living toilet, so that the titan's
-    /// cannon fires at it, until the bonus victory screen opens; answers the crowd destroyed.
+    /// cannon fires at it, until the bonus victory screen opens or the condition holds; answers the crowd destroyed.
     /// </summary>
-    public int PlayTheTitanMatch(float limit = 100)
+    public int PlayTheTitanMatch(float limit = 100, Func<bool>? until = null)
     {
         Until(() => BonusMainScreen.Instance is not null, 60);
         Press("START");
@@ -388,7 +388,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
         var pool = BonusEnemyContainer.Instance!;
         int destroyed = 0;
         Note($"play the match as the {level.CurrentTitan} titan");
-        PlayUntil(() => BonusVictoryScreen.Instance is not null, limit, () =>
+        PlayUntil(() => BonusVictoryScreen.Instance is not null || until?.Invoke() == true, limit, () =>
         {
             destroyed = BonusPlayScreen.Instance?.BonusEnemiesKilled ?? destroyed;
             if (level.LevelTimer > 0 && pool.Node.GetAllInChildren<BonusEnemy>().Where(enemy => enemy.IsAlive)
@@ -397,7 +397,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
                 LookAt(target.ModelController.ModelTransform.Position + new Vector3(0, 2, 0));
             }
         });
-        Note($"the match is won with {destroyed} destroyed");
+        Note($"the match {(BonusVictoryScreen.Instance is null ? "is left" : "is won")} with {destroyed} destroyed");
         return destroyed;
     }
 
@@ -438,8 +438,9 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     // ---- Plans ----
 
-    /// <summary>A survivor with a gun: searches the map, and walks to the nearest nextbot that it has seen or heard, keeping it in
-    /// the crosshair, until none is left.</summary>
+    /// <summary>A survivor: searches the map, and walks to the nearest nextbot that it has seen or heard, keeping it in the crosshair,
+    /// until none is left. With a gun it stops a few metres off; with a sword or a plunger it runs into the nextbot, which is the only
+    /// way that a blade swings.</summary>
     public void HuntNextbots(Func<bool> done, float limit = 120)
     {
         Note("hunt the nextbots");
@@ -465,7 +466,11 @@ public sealed partial class ScriptedPlayer(GameRig game)
             var target = noticed.Who;
             var aim = target.Node.Position + new Vector3(0, 1.2f, 0);
             var distance = Vector3.Distance(Me.Node.Position, target.Node.Position);
-            if (distance > 9 || !InSight(aim))
+            if (Me.GetCurrentCombatType() == CombatType.Melee)
+            {
+                WalkToward(target.Node.Position, aim);
+            }
+            else if (distance > 9 || !InSight(aim))
             {
                 WalkToward(target.Node.Position, InSight(aim) ? aim : null);
             }

@@ -14,6 +14,7 @@ public static class BootScenes
     {
         var logo = root.Child("Logo");
         logo.Add(new LogoSceneController { fade = BootViews.Logo(logo) });
+        logo.Add<LoadingAhead>();
         logo.Child("Camera").Add(new Camera { Background = Color.Hex(Kit.Palette.Violet) });
     });
 
@@ -33,6 +34,7 @@ public static class BootScenes
         Pools.Place();
         HudParts.DamageNumbers().Under(root);
         AwayCover.Place(root);
+        SaveNotice.Place(root);
     });
 
     /// <summary>The hall between the managers and the first level: only the loading view is seen over it.</summary>

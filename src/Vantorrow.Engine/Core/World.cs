@@ -51,7 +51,11 @@ public sealed partial class World
     internal List<Node> Roots { get; } = [];
     internal List<Node> Switched { get; } = [];
 
-    public void MakeCurrent() => _current = this;
+    public void MakeCurrent()
+    {
+        _current = this;
+        Log.Follow(this);
+    }
 
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 

@@ -5,7 +5,10 @@ public class Button : Control, IPointerClick
 {
     public Relay Clicked { get; } = new();
 
-    /// <summary>The key that presses this button while the mouse is captured and cannot.</summary>
+    /// <summary>
+    /// The key that presses this button while the mouse is captured and cannot; Escape marks a close or back button, which that
+    /// key presses while the pointer is free.
+    /// </summary>
     public Key HotKey { get; set; }
 
     /// <summary>How much it lightens under the pointer; zero for a backdrop that only listens.</summary>

@@ -1,6 +1,9 @@
 namespace Vantorrow.Engine.UI;
 
-/// <summary>Hands the free pointer to the interface and, while the mouse is captured, the hot keys to their buttons.</summary>
+/// <summary>
+/// Hands the free pointer to the interface and, while the mouse is captured, the hot keys to their buttons. While the pointer
+/// is free, Escape presses the frontmost button with that hot key that a click could reach: a close or back button.
+/// </summary>
 internal sealed class UiInput : WorldSystem
 {
     private const float DragStartUnits = 14;
@@ -28,6 +31,7 @@ internal sealed class UiInput : WorldSystem
         else
         {
             FollowPointer();
+            PressBackButton();
         }
 
         // A press can also be lost: to a capture, or to a loss of focus that clears the held keys.
@@ -148,6 +152,35 @@ internal sealed class UiInput : WorldSystem
         }
 
         // All are chosen before any is pressed: a key that swaps two buttons must not press the second as well.
+        GatherButtons();
+        _buttons.RemoveAll(static button => !Input.Pressed(button.HotKey) || !button.IsUsable || !Ui.IsShown(button.Node));
+        foreach (var button in _buttons)
+        {
+            PressByKey(button);
+        }
+    }
+
+    private void PressBackButton()
+    {
+        if (!Input.Pressed(Key.Escape))
+        {
+            return;
+        }
+
+        // From the front: the buttons are gathered in the order in which they are drawn.
+        GatherButtons();
+        for (var i = _buttons.Count - 1; i >= 0; i--)
+        {
+            if (_buttons[i].HotKey == Key.Escape && Ui.IsShown(_buttons[i].Node) && Ui.CanClick(_buttons[i]))
+            {
+                PressByKey(_buttons[i]);
+                return;
+            }
+        }
+    }
+
+    private void GatherButtons()
+    {
         _buttons.Clear();
         foreach (var canvas in UiSystem.Current.Canvases)
         {
@@ -156,15 +189,14 @@ internal sealed class UiInput : WorldSystem
                 canvas.Node.GetAllInChildren(into: _buttons);
             }
         }
+    }
 
-        _buttons.RemoveAll(static button => !Input.Pressed(button.HotKey) || !button.IsUsable || !Ui.IsShown(button.Node));
-        foreach (var button in _buttons)
-        {
-            var point = Ui.PointOf(button.Node);
-            _heldByKey.Add(button);
-            TellDown(button.Node, point);
-            TellClick(button.Node, point);
-        }
+    private void PressByKey(Button button)
+    {
+        var point = Ui.PointOf(button.Node);
+        _heldByKey.Add(button);
+        TellDown(button.Node, point);
+        TellClick(button.Node, point);
     }
 
     private void ReleaseHotKeys()

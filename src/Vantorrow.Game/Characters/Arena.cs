@@ -38,6 +38,8 @@ public interface ICampaignArena : IArena
 
     IReadOnlyList<Survivor> SurvivorList { get; }
 
+    IReadOnlyList<Nextbot> NextbotList { get; }
+
     bool IsPlayerSurvivor();
 
     void IncreasePlayerKillStreak();

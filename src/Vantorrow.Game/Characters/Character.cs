@@ -84,7 +84,8 @@ public partial class Character : Component
 
     public void SetSlowed(float slowedPercentage) => SpeedFactor = 1 - slowedPercentage;
 
-    public void SetRandomName() => Name = IsPlayer ? "You" : Utils.GetRandomName();
+    /// <summary>"You" for the player; for anyone else a made-up name that nobody else in the level goes by.</summary>
+    public void SetRandomName() => Name = IsPlayer ? "You" : Utils.GetRandomName(NamesTaken());
 
     public void SetStun(bool isStun)
     {
@@ -225,6 +226,23 @@ public partial class Character : Component
         }
 
         return killer is null ? ColouredName + " is down" : killer.ColouredName + " has killed " + ColouredName;
+    }
+
+    private HashSet<string> NamesTaken()
+    {
+        HashSet<string> taken = [];
+        if (CurrentLevel is { } level)
+        {
+            foreach (var other in level.NextbotList.Concat<Character>(level.SurvivorList))
+            {
+                if (other != this && other.IsLive())
+                {
+                    taken.Add(other.Name);
+                }
+            }
+        }
+
+        return taken;
     }
 
     private bool Feel(float reach, LayerMask mask, out Hit hit) =>

@@ -27,7 +27,7 @@ public sealed partial class Level
         _player.TurnOnCamera(false);
         _player.TurnOnEndGameCamera(true, victory, killer, true);
         Hud.HideReloadAndJumpButton();
-        Hud.CancelInterruptions();
+        Hud.CancelInterruptions(keepAirDrop: !victory);
         StartRoutine(victory ? ShowVictory(rescued) : ShowDefeat(killer.IsLive(), rescued));
     }
 

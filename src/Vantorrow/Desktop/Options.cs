@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Vantorrow.Content.Startup;
 
 namespace Vantorrow.Desktop;
@@ -19,7 +21,12 @@ public sealed record Options(string DataFolder, Launch Launch, int Seed)
             DefaultValueFactory = _ => DefaultDataFolder,
         };
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in one of the scenes listed below." };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of the game's random numbers." };
+        var seed = new Option<int>("--seed")
+        {
+            HelpName = "N",
+            Description = "The seed of the game's random numbers, a whole number.",
+            CustomParser = ParseSeed,
+        };
         var command = new RootCommand("Vantorrow: hunt or be hunted.") { folder, scene, seed };
         command.Options.Remove(command.Options.OfType<VersionOption>().Single());
 
@@ -39,6 +46,18 @@ public sealed record Options(string DataFolder, Launch Launch, int Seed)
         var name = given.GetValue(scene) ?? Launches.Default.Name;
         var launch = Launches.Named(name) ?? throw new StartupException($"There is no scene '{name}'. Run with --help to see the scenes.");
         return new Options(given.GetRequiredValue(folder), launch, given.GetResult(seed) is null ? Environment.TickCount : given.GetValue(seed));
+    }
+
+    private static int ParseSeed(ArgumentResult given)
+    {
+        var text = given.Tokens.Count > 0 ? given.Tokens[^1].Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+        {
+            return seed;
+        }
+
+        given.AddError($"The seed is a whole number from {int.MinValue} to {int.MaxValue}, such as --seed 42; '{text}' is not one.");
+        return 0;
     }
 
     private static void ListScenes(TextWriter help)

@@ -1,11 +1,13 @@
 namespace Vantorrow.Services;
 
 /// <summary>Interstitials, rewarded ads and the banner as placards of our own. Every answer comes on a later frame, on the main thread.</summary>
-public sealed class LocalAdMediation(World world, AdScreen screen) : IAdMediation
+/// <param name="remoteValues">Until it is over, nothing is answered.</param>
+public sealed class LocalAdMediation(World world, AdScreen screen, RemoteValuesWait? remoteValues = null) : IAdMediation
 {
     /// <summary>The network named in impressions: the game's own placards, which earn nothing.</summary>
     public const string Network = "vantorrow_placards";
 
+    private readonly RemoteValuesWait _answers = remoteValues ?? RemoteValuesWait.Over(world);
     private IAdMediationListener? _listener;
 
     /// <summary>While set, every load and show fails, as with no network or no fill.</summary>
@@ -142,7 +144,7 @@ public sealed class LocalAdMediation(World world, AdScreen screen) : IAdMediatio
         var listener = _listener;
         if (listener is not null)
         {
-            world.Post(() => answer(listener));
+            _answers.Post(() => answer(listener));
         }
     }
 }

@@ -1,7 +1,8 @@
 namespace Vantorrow.Services;
 
 /// <summary>Analytics that stays on the machine: events and user properties go to the analytics file.</summary>
-public sealed class LocalAnalytics(World world, AnalyticsFile file) : IAnalytics
+/// <param name="remoteValues">Ended when the check fails, since the remote configuration then never starts.</param>
+public sealed class LocalAnalytics(World world, AnalyticsFile file, RemoteValuesWait? remoteValues = null) : IAnalytics
 {
     /// <summary>While set, the dependency check reports that analytics cannot run.</summary>
     public bool Failing { get; set; }
@@ -11,7 +12,14 @@ public sealed class LocalAnalytics(World world, AnalyticsFile file) : IAnalytics
     public void CheckDependencies(Action<DependencyStatus> onChecked)
     {
         var status = Failing ? DependencyStatus.Unavailable : DependencyStatus.Available;
-        world.Post(() => onChecked(status));
+        world.Post(() =>
+        {
+            onChecked(status);
+            if (status != DependencyStatus.Available)
+            {
+                remoteValues?.End();
+            }
+        });
     }
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) => file.Write("event", name, parameters);

@@ -5,10 +5,12 @@ public sealed class LocalAppOpenAds : IAppOpenAds
 {
     private readonly World _world;
     private readonly AdScreen _screen;
+    private readonly RemoteValuesWait _answers;
 
-    public LocalAppOpenAds(World world, AdScreen screen)
+    /// <param name="remoteValues">Until it is over, the start and the loads are not answered.</param>
+    public LocalAppOpenAds(World world, AdScreen screen, RemoteValuesWait? remoteValues = null)
     {
-        (_world, _screen) = (world, screen);
+        (_world, _screen, _answers) = (world, screen, remoteValues ?? RemoteValuesWait.Over(world));
         world.ReturnedToForeground.Add(() => world.Post(() => AppStateChanged.Raise(AppState.Foreground)));
     }
 
@@ -20,13 +22,13 @@ public sealed class LocalAppOpenAds : IAppOpenAds
     /// <summary>The ad units asked for, in order.</summary>
     public List<string> Loads { get; } = [];
 
-    public void Start(Action onReady) => _world.Post(onReady);
+    public void Start(Action onReady) => _answers.Post(onReady);
 
     public void Load(string adUnit, ScreenOrientation orientation, Action<IAppOpenAd?, string?> onResponse)
     {
         Loads.Add(adUnit);
         var fails = Failing;
-        _world.Post(() =>
+        _answers.Post(() =>
         {
             if (fails)
             {

@@ -5,7 +5,8 @@ namespace Vantorrow.Services;
 
 /// <summary>Remote values read from remote-config.json in the data folder. No file means the defaults; a file that is no JSON object is a failed fetch.</summary>
 /// <remarks>Activated values are kept, so that they are the ones in force at the next launch.</remarks>
-public sealed class LocalRemoteConfig(World world, string folder, IKeyValueStore store) : IRemoteConfig
+/// <param name="remoteValues">Ended once a fetch has been answered, whatever its outcome: the values in force are then known.</param>
+public sealed class LocalRemoteConfig(World world, string folder, IKeyValueStore store, RemoteValuesWait? remoteValues = null) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
     private const string ActiveKey = "remote-config-active";
@@ -28,7 +29,11 @@ public sealed class LocalRemoteConfig(World world, string folder, IKeyValueStore
     public void Fetch(Action<FetchResult> onDone)
     {
         var result = Failing ? new FetchResult(FetchStatus.Failed) : ReadFile();
-        world.Post(() => onDone(result));
+        world.Post(() =>
+        {
+            onDone(result);
+            remoteValues?.End();
+        });
     }
 
     public void Activate(Action onDone)

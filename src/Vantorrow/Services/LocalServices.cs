@@ -8,12 +8,13 @@ public sealed class LocalServices
     public LocalServices(World world, string dataFolder, IKeyValueStore store)
     {
         AdScreen = new AdScreen();
-        Mediation = new LocalAdMediation(world, AdScreen);
-        AppOpenAds = new LocalAppOpenAds(world, AdScreen);
+        RemoteValues = new RemoteValuesWait(world);
+        Mediation = new LocalAdMediation(world, AdScreen, RemoteValues);
+        AppOpenAds = new LocalAppOpenAds(world, AdScreen, RemoteValues);
         AnalyticsFile = new AnalyticsFile(Path.Combine(dataFolder, AnalyticsFile.FileName));
-        Analytics = new LocalAnalytics(world, AnalyticsFile);
+        Analytics = new LocalAnalytics(world, AnalyticsFile, RemoteValues);
         Attribution = new LocalAttribution(AnalyticsFile);
-        RemoteConfig = new LocalRemoteConfig(world, dataFolder, store);
+        RemoteConfig = new LocalRemoteConfig(world, dataFolder, store, RemoteValues);
         Notifications = new LocalNotifications(store);
         Messaging = new LocalMessaging(world);
         Device = new LocalDevice();
@@ -21,6 +22,9 @@ public sealed class LocalServices
     }
 
     public AdScreen AdScreen { get; }
+
+    /// <summary>What the ads wait for before they answer.</summary>
+    public RemoteValuesWait RemoteValues { get; }
     public LocalAdMediation Mediation { get; }
     public LocalAppOpenAds AppOpenAds { get; }
     public AnalyticsFile AnalyticsFile { get; }

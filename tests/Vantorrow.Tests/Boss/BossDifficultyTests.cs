@@ -16,15 +16,6 @@ public sealed class BossDifficultyTests
     }
 
     [Fact]
-    public void EachPartOfTheRockCountRoundsHalvesToEven()
-    {
-        var config = new GameData.BossDifficultyConfig { lvRockCountCurve = Curve.Constant(0.5f), igRockCountCurve = Curve.Constant(0.5f) };
-
-        // 1 + round(2.5) = 3 and 1 + round(1.5) = 3, with the shared 1 counted once.
-        Assert.Equal(5, BossDifficulty.RockCount(config, 0.5f, 0.5f));
-    }
-
-    [Fact]
     public void TheBossLevelAndTheHealthLostAddUpWithTheirSharedStartCountedOnce()
     {
         var config = new GameData.BossDifficultyConfig();

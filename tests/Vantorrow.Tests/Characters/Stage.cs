@@ -30,6 +30,8 @@ public sealed class Stage : Component, ICampaignArena
 
     public IReadOnlyList<Survivor> SurvivorList => survivors;
 
+    public IReadOnlyList<Nextbot> NextbotList => nextbots;
+
     public Nextbot? Killer { get; private set; }
 
     public bool IsPlayerSurvivor() => player.Node.Layer == Layers.Survivor;

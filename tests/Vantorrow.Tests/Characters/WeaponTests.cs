@@ -22,6 +22,24 @@ public sealed class WeaponTests
         Assert.Equal(left, player.CurAmmo);
     }
 
+    [Theory]
+    [InlineData(2.5f)]
+    [InlineData(1.2f)]
+    [InlineData(0.5f)]
+    [InlineData(0f)]
+    public void ThePlayersGunFiresAtANextbotInTheCrosshairDownToContactAndWithTheEyeInsideIt(float distance)
+    {
+        using var arena = new CombatArena();
+        Player player = arena.PlacePlayer(gun: GunType.Pistol);
+        Nextbot nextbot = arena.Nextbot(new(0, 0, distance), yaw: 180);
+        nextbot.Stun(100);
+        nextbot.healthStat!.Init(1000);
+
+        arena.Run(0.5f);
+        Assert.True(player.CurAmmo < 12);
+        Assert.True(nextbot.GetCurrentHealth() < 1000);
+    }
+
     [Fact]
     public void ABarrelInTheLineIsShotBeforeTheNextbot()
     {

@@ -20,7 +20,8 @@ public sealed class StartupTests
 
     [Theory]
     [InlineData("--fly", "--help")]
-    [InlineData("--seed many", "--help")]
+    [InlineData("--seed abc", "The seed is a whole number")]
+    [InlineData("--seed 1.5", "The seed is a whole number")]
     [InlineData("--scene nowhere", "--help")]
     [InlineData("--data-dir", "--help")]
     [InlineData("--data-dir DATA/game.lock/below", "cannot be used")]

@@ -122,6 +122,21 @@ public sealed class LifeTests : Sandbox
     }
 
     [Fact]
+    public async Task What_a_worker_logs_reaches_the_log_of_the_world_that_set_it_going_and_an_error_fails_as_on_its_thread()
+    {
+        await Task.Run(() => Vantorrow.Engine.Core.Log.Info("from a task"), TestContext.Current.CancellationToken);
+        Parallel.For(0, 2, i => Vantorrow.Engine.Core.Log.Warning($"from a loop {i}"));
+        var thread = new Thread(() => Vantorrow.Engine.Core.Log.Error("broken on a thread"));
+        thread.Start();
+        thread.Join();
+
+        Assert.Contains((Severity.Info, "from a task"), Log.Lines);
+        Assert.Contains((Severity.Warning, "from a loop 1"), Log.Lines);
+        var failure = Assert.Throws<InvalidOperationException>(() => Step());
+        Assert.Contains("broken on a thread", failure.Message);
+    }
+
+    [Fact]
     public void Escape_suspends_a_captured_game_until_a_click_that_does_nothing_else()
     {
         var sawInput = false;

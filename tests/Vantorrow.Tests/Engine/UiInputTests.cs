@@ -79,6 +79,35 @@ public class UiInputTests
     }
 
     [Fact]
+    public void EscapePressesTheFrontmostCloseButtonThatAClickCouldReachAndOtherwisePausesPlay()
+    {
+        using var stage = new UiStage();
+        stage.Show(
+            stage.Button("Back").As(out var back).At(-600, 0),
+            stage.Button("Shop").As(out var shop).At(600, 0),
+            Sheet(Wash(0x000000).Having(new Button()), stage.Button("Close").As(out var close)).AsNode(out var popup),
+            Sheet(stage.Button("Toast").As(out var toast).At(0, 300)).AsGroup(out var notice),
+            stage.Button("Covered").As(out var covered).At(0, -300),
+            new Widget<Button>("Cover", 200, 200, new Button()).At(0, -300));
+        (back.HotKey, shop.HotKey, close.HotKey, toast.HotKey, covered.HotKey) = (Key.Escape, Key.Escape, Key.Escape, Key.Escape, Key.Escape);
+        notice.BlocksInput = false;
+        notice.Alpha = 0;
+
+        stage.Tap(Key.Escape);
+        close.Clicked.Add(() => popup.SetActive(false));
+        stage.Tap(Key.Escape);
+        shop.Interactable = false;
+        stage.Tap(Key.Escape);
+        Assert.Equal(["Close", "Close", "Back"], stage.Clicks);
+
+        Input.CaptureWanted = true;
+        stage.Step();
+        stage.Tap(Key.Escape);
+        Assert.Equal(3, stage.Clicks.Count);
+        Assert.True(stage.World.IsSuspended);
+    }
+
+    [Fact]
     public void ScrollListMovesByDragAndWheelWithinItsEndsAndADragIsNoClick()
     {
         using var stage = new UiStage();

@@ -1,3 +1,5 @@
+using Vantorrow.Content.Interface;
+
 namespace Vantorrow.Tests.Foundation;
 
 public sealed class LoadingTests : Splash
@@ -25,6 +27,50 @@ public sealed class LoadingTests : Splash
         Assert.InRange(seconds, 0.6f, 0.75f);
         Assert.Equal((int)SceneIndex.Bonus, Scenes.Current);
         Assert.False(GUIManager.Instance.loadingUi.IsShown);
+    }
+
+    [Fact]
+    public void The_bar_never_runs_back_not_even_when_one_load_leads_straight_into_another()
+    {
+        RemoteConfigManager.Instance.shouldShowAds = false;
+        var view = GUIManager.Instance.loadingUi;
+        Loader.LoadScene(SceneIndex.Boss, () => Loader.LoadScene(SceneIndex.Bonus));
+        List<float> shown = [];
+        AfterFrame = () =>
+        {
+            if (view.IsShown)
+            {
+                shown.Add(view.progressBar.Value);
+            }
+        };
+
+        RunUntil(() => Scenes.Current == (int)SceneIndex.Bonus && !view.IsShown);
+        Assert.Equal(1, shown[^1], tolerance: 0.01f);
+        Assert.All(shown.Zip(shown.Skip(1)), step => Assert.True(step.Second >= step.First, $"{step.First} then {step.Second}"));
+
+        Step();
+        Loader.LoadScene(SceneIndex.Boss);
+        Step();
+        Assert.Equal(0, view.progressBar.Value);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void The_logo_has_the_loading_views_figures_painted_at_the_sharpness_that_the_view_draws_them_at(int width, int height)
+    {
+        using var box = new Sandbox();
+        box.World.Display.Size = new Vector2(width, height);
+        var view = BootViews.Loading(box.Root("Loading").Add<Canvas>().Node);
+        view.Show();
+        box.Step();
+
+        var painted = BootViews.PaintLoadingAhead();
+        var drawn = new UiDrawList();
+        drawn.FillFromScreen();
+        var used = drawn.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
+        Assert.All(painted, picture => Assert.Contains(picture, used));
     }
 
     [Fact]

@@ -57,6 +57,7 @@ public sealed class CutsceneTests
         Assert.Equal(1, Database.LoadData()!.titanInstall.data.currentCollectedCore);
     }
 
+    /// <summary>Each level is a run of its own: the second one's win must come from the second core, through its own cutscene.</summary>
     [Fact]
     public void ASecondCoreLevelEndsThroughItsOwnCutscene()
     {
@@ -70,13 +71,15 @@ public sealed class CutsceneTests
         first.Node.Root.Destroy();
         player.Node.Position = Away;
         arena.Step(2);
-        arena.Stage.started = true;
+        var run = arena.Root("Second run").Add(new Characters.Stage { player = player });
+        Vantorrow.Game.Characters.Arena.Enter(run);
         var (_, second) = CoreLevel(arena, "Second level");
         Assert.Same(second, TitanInstallationController.Existing);
         player.Node.Position = Goal;
         arena.Run(10);
 
-        Assert.Equal(2, arena.Stage.endings.Count);
+        Assert.Single(arena.Stage.endings);
+        Assert.Equal([(true, (Node?)null)], run.endings);
         Assert.False(second.cutscene.IsPlaying);
         Assert.Equal(2, Database.LoadData()!.titanInstall.data.currentCollectedCore);
     }

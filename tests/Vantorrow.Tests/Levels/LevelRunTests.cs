@@ -24,9 +24,11 @@ public sealed class LevelRunTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_end_takes_down_the_air_drop_and_nothing_that_closes_restarts_the_run(bool popupIsOpen)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void An_end_takes_down_the_air_drop_and_nothing_that_closes_restarts_the_run(bool popupIsOpen, bool victory)
     {
         using var rig = Campaign();
         rig.Config.adTimeConfig.halfTimePace = 6;
@@ -37,13 +39,34 @@ public sealed class LevelRunTests
             rig.RunUntil(() => PopupHalfTime.Instance is not null);
         }
 
-        rig.Level.NotifyPlayerVictory(false, null, false);
+        rig.Level.NotifyPlayerVictory(victory, null, false);
         Assert.Null(PopupHalfTime.Instance);
-        Assert.False(rig.Hud.timeUpTimerContainer.IsRunningCoroutine);
+        Assert.Equal(!victory && !popupIsOpen, rig.Hud.timeUpTimerContainer.IsRunningCoroutine);
         rig.Run(7);
         Assert.Null(PopupHalfTime.Instance);
         Assert.False(rig.Level.Started);
         Assert.False(rig.Level.CurPlayer.IsActive);
+    }
+
+    [Fact]
+    public void An_air_drop_banner_that_was_counting_when_the_player_was_caught_goes_on_after_the_revive()
+    {
+        using var rig = Campaign();
+        rig.Config.adTimeConfig.halfTimePace = 12;
+        rig.ToRun();
+        var banner = rig.Hud.timeUpTimerContainer;
+        rig.RunUntil(() => banner.timerText.Text == "AIR DROP IN 3");
+        var killer = rig.Level.NextbotList.First(nextbot => nextbot.Node.ActiveSelf);
+        rig.Level.CurPlayer.Kill(killer.Node, escaped: false);
+        rig.RunUntil(() => DefeatScreen.Instance is not null);
+        rig.Run(3);
+        Assert.Null(PopupHalfTime.Instance);
+
+        DefeatScreen.Instance!.RevivePlayer();
+        rig.Step();
+        Assert.True(banner.timeUpTimerBG.Node.IsActive);
+        Assert.Equal("AIR DROP IN 2", banner.timerText.Text);
+        Assert.Equal(3, rig.RunUntil(() => PopupHalfTime.Instance is not null), tolerance: 0.1f);
     }
 
     [Fact]

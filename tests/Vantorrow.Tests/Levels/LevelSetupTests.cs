@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Vantorrow.Content.Actors;
+
 namespace Vantorrow.Tests.Levels;
 
 public sealed class LevelSetupTests
@@ -97,6 +100,18 @@ public sealed class LevelSetupTests
         Assert.False((survivor ? rig.Level.SurvivorList[^1] : (Character)rig.Level.NextbotList[^1]).Node.ActiveSelf);
         Assert.Equal((npcNextbots + (survivor ? 0 : 1), npcSurvivors + (survivor ? 1 : 0)),
             (rig.Level.GetNumberOfAliveNextbot(), rig.Level.GetNumberOfAliveSurvivor()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_two_characters_of_a_level_go_by_one_name_even_with_barely_enough_names(bool survivor)
+    {
+        using var rig = new CampaignRig(data => (data.user.hasPlayerDoneTutorial, data.user.tutLevel) = (true, 2));
+        rig.Config.extraFeatureConfig.nameList = JsonSerializer.Serialize(new { names = Names.All.Take(CampaignRig.Survivors + CampaignRig.Nextbots) });
+        rig.ToMenu().ToRun(survivor);
+        var names = rig.Level.NextbotList.Concat<Character>(rig.Level.SurvivorList).Select(character => character.Name).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
     }
 
     [Fact]

@@ -15,22 +15,19 @@ public sealed class MangledFileTests
         var text = MangledFiles.Save(how);
         MangledFiles.Place(folder["GameData.json"], text);
 
-        // A folder in the save's place cannot be written; the game says so and plays on.
-        game.Log.ExpectsErrors = text is null;
         game.StartGame();
         PlayAWhile(game);
 
         if (text is null)
         {
-            Assert.Contains(game.Log.TakeErrors(), error => error.Contains("GameData.json", StringComparison.Ordinal));
-            Assert.True(File.Exists(folder["GameData.json/inside.txt"]));
-            return;
+            // A folder in the save's place is set aside whole, like an unreadable save, and the game saves beside it.
+            Assert.Contains(Directory.GetDirectories(folder.Path, "GameData.unreadable-*"), aside => File.Exists(Path.Combine(aside, "inside.txt")));
         }
 
         var saved = SaveFormat.Read(File.ReadAllText(folder["GameData.json"]));
         Assert.NotNull(saved);
         Assert.True(saved.user.currentMoney >= 0);
-        if (SaveFormat.Read(text) is null)
+        if (text is not null && SaveFormat.Read(text) is null)
         {
             // What could not be read is kept for whoever wants to look at it.
             Assert.Contains(Directory.GetFiles(folder.Path), path => path.Contains("unreadable", StringComparison.Ordinal) && File.ReadAllText(path) == text);
@@ -53,9 +50,25 @@ public sealed class MangledFileTests
         // A folder in the place of the activated values cannot take this launch's; the game says so and plays on.
         game.Log.ExpectsErrors = text is null;
         game.StartGame();
+        game.RunUntil(() => RemoteConfigManager.Existing is { isReady: true });
+
+        // What cannot be read, or is of the wrong kind, leaves the default in force: above all, ads stay on.
+        var inForce = (RemoteConfigManager.Instance.shouldShowAds, AppOpenAdManager.shouldShowOpenAds, AppOpenAdManager.shouldShowResumeAds,
+            AppOpenAdManager.waterfallTierCount, AppOpenAdManager.tryGetAoaTime, RemoteConfigManager.Instance.configMaxDaySendRevenue,
+            RemoteConfigManager.Instance.minValueRevenue);
+        var expected = how switch
+        {
+            "the largest numbers" => (true, true, true, int.MaxValue, int.MaxValue, int.MaxValue, float.PositiveInfinity),
+            "the smallest numbers" => (true, true, true, int.MinValue, 0, int.MinValue, float.NegativeInfinity),
+            _ => (true, true, true, 3, -1, 1, 0.1f),
+        };
+        Assert.Equal(expected, inForce);
+
         PlayAWhile(game);
         Assert.NotNull(SaveFormat.Read(File.ReadAllText(folder["GameData.json"])));
-        Assert.All(game.Log.TakeErrors(), error => Assert.Contains("remote-config-active.json", error));
+        var errors = game.Log.TakeErrors();
+        Assert.Equal(text is null, errors.Length > 0);
+        Assert.All(errors, error => Assert.Contains("remote-config-active.json", error));
     }
 
     /// <summary>To the menu, past the consent where it asks, and a minute of the monkey's play.</summary>

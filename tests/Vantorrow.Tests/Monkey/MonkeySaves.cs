@@ -16,7 +16,7 @@ public static class MonkeySaves
     {
         NewPlayer => null,
         MidCampaign => Save(data => (data.user.level, data.user.currentMoney, data.user.earnedMoney) = (1, 2_400, 3_100)),
-        BossMode => Save(data => (data.user.level, data.user.bossLevel, data.user.currentMoney) = (6, 1, 900)),
+        BossMode => Save(data => (data.user.level, data.user.bossLevel, data.user.currentMoney, data.user.giftTimer) = (6, 1, 900, 0)),
         TitanCore => Save(data =>
         {
             data.user.level = 12;
@@ -25,7 +25,7 @@ public static class MonkeySaves
         }),
         Rich => Save(data =>
         {
-            (data.user.level, data.user.bossLevel, data.user.currentMoney, data.user.currentSpeedUpLevel) = (30, 3, 2_000_000, 8);
+            (data.user.level, data.user.bossLevel, data.user.currentMoney, data.user.currentSpeedUpLevel, data.user.giftTimer) = (30, 3, 2_000_000, 8, 0);
             data.victory.levelPassCount = 40;
         }),
         _ => throw new ArgumentException($"No save for '{player}'.", nameof(player)),

@@ -15,6 +15,9 @@ public sealed class MediationTests : IDisposable
     {
         _services = new LocalServices(_box.World, _folder.Path, new FileStore(_folder.Path));
         _services.ProvideTo(_box.World);
+
+        // No game runs here to bring the remote values, so the ads wait for nothing.
+        _services.RemoteValues.End();
         _ads = _services.Mediation;
     }
 

@@ -29,6 +29,27 @@ public sealed class FirstLaunchTests
         Assert.False(PopupConsent.Instance is not null);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Ads_switched_off_by_an_earlier_launch_stay_away_from_the_start_unless_the_remote_values_cannot_come(
+        bool analyticsRuns, bool adsSeen)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder["remote-config-active.json"], """{"AdsEnabled": false}""");
+        using var game = new GameRig(folder: folder);
+        game.Composition.Services.Analytics.Failing = !analyticsRuns;
+        game.Log.ExpectsErrors = !analyticsRuns;
+        var screen = game.Composition.Services.AdScreen;
+        var seen = false;
+        game.AfterFrame = () => seen |= screen.Placard is not null || screen.IsBannerShown;
+        game.StartGame(savedGame: """{"user":{"isConsentUpdated":true}}""");
+        game.RunUntil(() => MainScreen.Instance is not null, limit: 60);
+        game.Run(seconds: 20);
+        Assert.Equal(adsSeen, seen);
+        Assert.Equal(adsSeen, GameManager.EnableAds);
+    }
+
     private static void Press(GameRig game, Button button)
     {
         game.RunUntil(() => button.Interactable && button.Node.IsActive);

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+using Vantorrow.Content.Setup;
 using Vantorrow.Content.Screens;
 
 namespace Vantorrow.Tests.UI;
@@ -20,6 +22,18 @@ public sealed class PanelTemplateTests
             victory.skinProgressBar.Node,
         ];
         Assert.All(off, node => Assert.False(node.ActiveSelf, node.Name));
+    }
+
+    [Fact]
+    public void No_panel_asks_the_player_to_tap()
+    {
+        using var box = new Sandbox();
+        var texts = PanelCatalogue.All
+            .SelectMany(entry => entry.Template.Build().Node.GetAllInChildren<Label>(includeInactive: true))
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains(texts, text => text.Contains("TO CLAIM IT", StringComparison.Ordinal));
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, @"\btap", RegexOptions.IgnoreCase));
     }
 
     [Fact]

@@ -34,6 +34,20 @@ public sealed class PopupHalfTimeTests
     }
 
     [Fact]
+    public void Escape_declines_it_and_the_run_goes_on_unpaused()
+    {
+        using var rig = Running();
+        PopupHalfTime.Show(isHalfTime: true);
+        rig.Run(0.5f);
+        rig.Tap(Key.Escape);
+        rig.Run(0.35f);
+        Assert.Null(PopupHalfTime.Instance);
+        Assert.True(rig.Level.Started);
+        Assert.False(rig.World.IsSuspended);
+        Assert.True(Input.MouseCaptured);
+    }
+
+    [Fact]
     public void One_purchase_pays_once_and_closes_the_popup()
     {
         using var rig = Running();

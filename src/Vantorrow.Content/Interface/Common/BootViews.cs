@@ -57,12 +57,38 @@ public static class BootViews
     private static Widget BouncingWord(string word, float size) => Row(gap: size * 0.035f, word.Select((letter, i) =>
         Title(letter.ToString(), size).Bobbing(height: 7, seconds: 1.6f, phase: -i * 0.11f)));
 
-    private static Widget LineUp() => Box().With(
-        Hopping(NextbotLooks.Duchess.Avatar, 330, phase: 0.6f).At(-620, 0),
-        Hopping(NextbotLooks.Squeaks.Avatar, 400, phase: 0.3f).At(-330, 15),
-        Hopping(NextbotLooks.Clomp.Avatar, 330, phase: 0.1f).At(620, 0).Mirrored(),
-        Hopping(NextbotLooks.Honk.Avatar, 400, phase: 0.8f).At(330, 15).Mirrored(),
-        Hopping(SurvivorSkins.Milo.Avatar, 350, phase: 0.5f).At(0, -25));
+    /// <summary>The figures of the loading view and the sizes they are drawn at, the one in front last.</summary>
+    private static (Sprite Figure, float Size)[] Figures =>
+    [
+        (NextbotLooks.Duchess.Avatar, 330), (NextbotLooks.Squeaks.Avatar, 400), (NextbotLooks.Clomp.Avatar, 330),
+        (NextbotLooks.Honk.Avatar, 400), (SurvivorSkins.Milo.Avatar, 350),
+    ];
+
+    /// <summary>
+    /// Starts painting the loading view's figures on workers, at the sharpness that the window will draw them at. The logo calls
+    /// it, so that the first frame after it, which shows the loading view, need not wait for them with the screen all white.
+    /// </summary>
+    /// <returns>The pictures on their way.</returns>
+    public static Texture[] PaintLoadingAhead()
+    {
+        var pictures = Figures.Select(drawn =>
+            drawn.Figure.TextureAt(Canvas.PixelsPerUnit * drawn.Size / MathF.Max(drawn.Figure.Size.X, drawn.Figure.Size.Y), patient: false)).ToArray();
+        Array.ForEach(pictures, picture => _ = picture.Prepare());
+        return pictures;
+    }
+
+    private static Widget LineUp()
+    {
+        var figures = Figures;
+        return Box().With(
+            Hopping(figures[0], phase: 0.6f).At(-620, 0),
+            Hopping(figures[1], phase: 0.3f).At(-330, 15),
+            Hopping(figures[2], phase: 0.1f).At(620, 0).Mirrored(),
+            Hopping(figures[3], phase: 0.8f).At(330, 15).Mirrored(),
+            Hopping(figures[4], phase: 0.5f).At(0, -25));
+    }
+
+    private static Widget Hopping((Sprite Figure, float Size) drawn, float phase) => Hopping(drawn.Figure, drawn.Size, phase);
 
     private static Widget Hopping(Sprite figure, float size, float phase) => Box(size, size).With(
         Glow(size, size * 0.2f, Ink).At(Anchor.Bottom, 0, 20),

@@ -70,7 +70,7 @@ public static class CommonPanels
                 Glow(1000, 300, Gold, alpha: 0.25f).At(0, -20),
                 Row(gap: 8, marks.Select(StarButton)).At(0, -30),
                 Row(gap: 44,
-                    TextButton("LATER", Blue).OnClick(panel.OnCancelRate),
+                    TextButton("LATER", Blue).Dismissing().OnClick(panel.OnCancelRate),
                     TextButton("RATE").Shining().OnClick(panel.OnConfirmRate)).At(Anchor.Bottom, 0, 130)))
             .AsPopup(panel);
     });

@@ -73,10 +73,13 @@ public static partial class Widgets
 
     /// <summary>The red cross on the top right corner of its parent.</summary>
     public static Widget<QVButton> CloseButton(float size = 90) =>
-        CandyButton(size, size + 3, Red, Picture(Icons.Cross, size * 0.6f)).Named("Close").At(Anchor.TopRight, -22, -22);
+        CandyButton(size, size + 3, Red, Picture(Icons.Cross, size * 0.6f)).Named("Close").At(Anchor.TopRight, -22, -22).Dismissing();
 
     /// <summary>The arrow in the top left corner of a screen.</summary>
-    public static Widget<QVButton> BackButton() => IconButton(Icons.ArrowLeft).Named("Back").At(Anchor.TopLeft, 90, -80);
+    public static Widget<QVButton> BackButton() => IconButton(Icons.ArrowLeft).Named("Back").At(Anchor.TopLeft, 90, -80).Dismissing();
+
+    /// <summary>Makes it the button that Escape presses while its panel is the frontmost: the one that closes or goes back.</summary>
+    public static Widget<QVButton> Dismissing(this Widget<QVButton> button) => button.Set(part => part.HotKey = Key.Escape);
 
     /// <summary>A switch; code shows one of its two states.</summary>
     public static Widget<QVButton> Toggle(out Node on, out Node off)

@@ -29,7 +29,7 @@ public static class DailyReward
         var body = Dialog("DAILY REWARD", 1400, 840, Violet, Pink).With(
             Row(30, week, seventh).At(0, 40),
             Box(1200, 120).At(Anchor.Bottom, 0, 96).With(
-                Caption("TAP TODAY'S REWARD TO CLAIM IT!", 40, Tint(Gold, 0.5f)).AsNode(out var claimable),
+                Caption("CLICK TODAY'S REWARD TO CLAIM IT!", 40, Tint(Gold, 0.5f)).AsNode(out var claimable),
                 Row(40,
                         Pill(Picture(Icons.Clock, 66), Caption("NEXT IN", 34, Tint(Violet, 0.7f)), timer),
                         AdButton("GET IT NOW", width: 430, height: 110).Shining().As(out var skip))

@@ -12,7 +12,7 @@ public static class RewardPopups
         var prize = Prize(Picture(null, 520).As(out var skin));
         var body = Body("NEW SKIN!", prize).With(
             AdButton("GET IT", width: 460, height: 126).Shining().As(out var claim).At(0, -300),
-            QuietButton("Lose it").Sounding().As(out var close).At(0, -420));
+            QuietButton("Lose it").Sounding().Dismissing().As(out var close).At(0, -420));
         return Sheet(CommonParts.Veil(Violet, alpha: 0.96f), body).AsPopup(
             new PopupOfferItem { claimButton = claim, closeButton = close, offeredItem = prize.Node, rewardImage = skin },
             body.Rect);

@@ -8,6 +8,9 @@ public sealed class GunAimer : QVBehaviour
     private const float SurvivorSightHeight = 1.5f;
     private const float NpcEyeHeight = 1.6f;
 
+    /// <summary>How far ahead of an eye that is inside an enemy the shot is aimed.</summary>
+    private const float InsideAimDistance = 0.3f;
+
     public required LayerMask enemyMask;
     public required LayerMask survivorMask;
     public required LayerMask explosionMask;
@@ -15,6 +18,7 @@ public sealed class GunAimer : QVBehaviour
     public required GunStat gunStat;
     public GunShooter gunShooter = null!;
 
+    private readonly Collider[] _around = new Collider[4];
     private LayerMask _blockerMask;
     private float _npcShootDist;
 
@@ -70,11 +74,30 @@ public sealed class GunAimer : QVBehaviour
         && IsVisible(eye, hit, HighSightHeight)
         && ShootAt(hit);
 
+    // A ray skips the collider it starts in, so an enemy that the eye is inside is looked for first: it is the nearest of all.
     private bool TryShootEnemy(Node eye) =>
-        Cast(eye, enemyMask, out Hit hit)
+        (EnemyAroundEye(eye, out Hit hit) || Cast(eye, enemyMask, out hit))
         && hit.Collider.Node.Get<Character>() is { IsPlayer: false, IsAlive: true, IsActive: true }
         && IsVisible(eye, hit, HighSightHeight)
         && ShootAt(hit);
+
+    private bool EnemyAroundEye(Node eye, out Hit hit)
+    {
+        int count = Probe.Overlap(eye.Position, 0, enemyMask, _around);
+        for (int i = 0; i < count; i++)
+        {
+            if (_around[i].Node.Get<Character>() is { IsPlayer: false, IsAlive: true, IsActive: true })
+            {
+                hit = new Hit(_around[i], eye.Position + eye.Forward * InsideAimDistance, -eye.Forward, 0);
+                Array.Clear(_around);
+                return true;
+            }
+        }
+
+        Array.Clear(_around);
+        hit = default;
+        return false;
+    }
 
     private bool Cast(Node eye, LayerMask mask, out Hit hit) => Probe.Ray(eye.Position, eye.Forward, gunStat.gunShootDistance, mask, out hit);
 

@@ -10,20 +10,30 @@ public sealed class UILoading : QVBehaviour
 
     private float _goal;
     private float _speed;
+    private long _hiddenInFrame = -1;
 
     public bool IsShown => root.ActiveSelf;
 
+    /// <summary>Starts an empty bar, unless a load follows straight on the one before: the bar then goes on from where it stands.</summary>
     public void Show()
     {
-        _goal = 0;
-        progressBar.Value = 0;
+        if (!IsShown && _hiddenInFrame != Time.Frame)
+        {
+            _goal = 0;
+            progressBar.Value = 0;
+        }
+
         root.SetActive(true);
     }
 
-    public void Hide() => root.SetActive(false);
+    public void Hide()
+    {
+        _hiddenInFrame = Time.Frame;
+        root.SetActive(false);
+    }
 
-    /// <summary>Lets the bar run from where it stands to the given share, at a speed in shares a second.</summary>
-    public void Progress(float p, float speed) => (_goal, _speed) = (p, speed);
+    /// <summary>Lets the bar run from where it stands toward the given share, at a speed in shares a second; it never runs back.</summary>
+    public void Progress(float p, float speed) => (_goal, _speed) = (Math.Max(_goal, p), speed);
 
     public void Write(string text) => loadingLb.Text = text;
 

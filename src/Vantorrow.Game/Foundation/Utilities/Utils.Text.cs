@@ -16,6 +16,13 @@ public static partial class Utils
 
     public static string GetRandomName() => Rng.Looks.Pick(CurrentNamesList.names);
 
+    /// <summary>A random name outside <paramref name="taken"/>, or any name once every one is taken.</summary>
+    public static string GetRandomName(IReadOnlySet<string> taken)
+    {
+        var free = CurrentNamesList.names.Where(name => !taken.Contains(name)).ToList();
+        return free.Count > 0 ? Rng.Looks.Pick(free) : GetRandomName();
+    }
+
     public static string GetNameByRank(int rank) => CurrentNamesList.names[rank % CurrentNamesList.names.Count];
 
     public static List<string> GetRandomNames(int nbNames)

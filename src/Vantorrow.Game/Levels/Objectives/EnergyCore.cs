@@ -13,6 +13,9 @@ public sealed class EnergyCore : MapObjective
     /// <summary>The titan's scene; without one the run is won as soon as the cutscene would have begun.</summary>
     public ITitanCutscene? titanCutscene;
 
+    // The run in which the core was reached: the win is that run's, whatever has been loaded by the time the cutscene ends.
+    private ICampaignArena? _reachedIn;
+
     public override void Prepare() => InitCore();
 
     /// <summary>Shows the core of the titan that is being built.</summary>
@@ -26,7 +29,7 @@ public sealed class EnergyCore : MapObjective
     }
 
     /// <summary>Called when the titan's cutscene ends.</summary>
-    public void ShowPlayerWin() => (Arena.Current as ICampaignArena)?.NotifyPlayerVictory(true, null, false);
+    public void ShowPlayerWin() => (_reachedIn ?? Arena.Current as ICampaignArena)?.NotifyPlayerVictory(true, null, false);
 
     protected override void CheckColliderEnter(Collider other)
     {
@@ -36,6 +39,7 @@ public sealed class EnergyCore : MapObjective
             return;
         }
 
+        _reachedIn = level;
         PauseRun(level);
 
         // Written before the cutscene, so that quitting during it keeps the core.

@@ -29,10 +29,21 @@ public sealed partial class PlayScreen
         timeUpTimerContainer.ChangeCoroutineState(on);
     }
 
-    /// <summary>Calls off all that could pause the run, or resume it, after it has ended.</summary>
-    public void CancelInterruptions()
+    /// <summary>
+    /// Calls off all that could pause the run, or resume it, after it has ended. The air-drop banner only pauses while it is
+    /// kept, as it is for a revive, which takes it up again; a won run has no more drops.
+    /// </summary>
+    public void CancelInterruptions(bool keepAirDrop)
     {
-        timeUpTimerContainer.HideTimeUpTimer();
+        if (keepAirDrop)
+        {
+            ChangeCoroutineState(false);
+        }
+        else
+        {
+            timeUpTimerContainer.HideTimeUpTimer();
+        }
+
         PopupHalfTime.Instance?.Close();
         CancelCall(nameof(CheckShowMinimapGuide));
         tutorialPanel.Node.SetActive(false);

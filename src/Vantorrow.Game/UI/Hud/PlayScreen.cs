@@ -50,7 +50,9 @@ public sealed partial class PlayScreen : FightHud
     public override void OnDisappear()
     {
         base.OnDisappear();
-        CancelInterruptions();
+
+        // A defeat screen takes the play screen's place, and its revive brings the banner back where it stood.
+        CancelInterruptions(keepAirDrop: true);
         AddArrivedKeys();
         HideKeyRow();
         SetActiveBuffShow(false);
