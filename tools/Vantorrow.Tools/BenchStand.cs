@@ -15,17 +15,22 @@ public sealed class BenchStand : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
+    /// <summary>One recorded frame in this many is timed pass by pass.</summary>
+    public const int SplitEvery = 10;
+
     private readonly VirtualDisplay _display;
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly MeshWarmer _warmer = new();
     private readonly List<SceneLoadSample> _loads = [];
     private readonly Action _draw;
+    private readonly PassTimes _times = new();
 
     private long _frameStart;
     private long _allocatedBefore;
     private long _allocatedEverywhereBefore;
     private double _lastFrameMs;
+    private int _recorded;
     private (long Start, int Presented, double Longest)? _load;
 
     /// <param name="software">Draws with Mesa's software renderer, whatever graphics card there is.</param>
@@ -112,15 +117,27 @@ public sealed class BenchStand : IDisposable
     {
         var stepped = Stopwatch.GetTimestamp();
         var allocatedInStep = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        var split = Recording is not null && ++_recorded % SplitEvery == 0;
+        _renderer.Times = split ? _times : null;
         SDL3.SDL_PumpEvents();
         Log.Guard(_draw, "Drawing");
         _window.Present();
         Presented++;
+        if (split)
+        {
+            _times.Lap(_window.Gpu.Gl, FramePass.Present);
+            Recording!.Add(new PassSample([.. Enum.GetValues<FramePass>().Select(pass => _times[pass])], _times.Triangles));
+        }
+
         var end = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
-        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));
+        if (!split)
+        {
+            Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));
+        }
+
         WatchLoads(end);
     }
 
