@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantorrow.Rendering;
 using Vantorrow.Storage;
@@ -51,6 +52,7 @@ internal sealed class DesktopGame(Options options)
         while (!events.CloseRequested && !_signalled && !world.HasQuit)
         {
             var seconds = pacer.WaitForFrame(world.IsSuspended ? SuspendedRate : world.Display.FrameCap);
+            var start = Stopwatch.GetTimestamp();
             events.Deliver();
             world.Step(seconds);
             events.Obey();
@@ -58,6 +60,9 @@ internal sealed class DesktopGame(Options options)
             {
                 Log.Guard(draw, "Drawing");
                 window.Present();
+                var display = world.Display;
+                var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
 
                 // The benchmark times the launch up to this line.
                 if (!hasShownScene && Scenes.Current >= 0)

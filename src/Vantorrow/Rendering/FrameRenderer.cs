@@ -19,6 +19,9 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     /// <summary>Smooths edges by drawing at twice the size, which a graphics card can afford, instead of filtering them.</summary>
     public bool Supersamples { get; set; } = !gpu.IsSoftware;
 
+    /// <summary>Chooses the sharpness of the 3D view in the window from the time that frames take.</summary>
+    public ResolutionGovernor Governor { get; } = new(gpu.IsSoftware);
+
     /// <summary>The list of the camera that was drawn last.</summary>
     public DrawList List => _list;
 
@@ -69,7 +72,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
     private void DrawView(uint output, bool isHidden)
     {
-        var size = Screen.Size * Screen.Display.RenderScale;
+        var size = Screen.Size * Governor.ScaleFor(Screen.Display.RenderScale);
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
         var camera = isHidden ? null : Camera.Main;
         if (camera is not null)
