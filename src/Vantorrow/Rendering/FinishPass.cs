@@ -22,10 +22,15 @@ internal sealed class FinishPass
         out vec4 pixel;
 
         vec4 at(vec2 offset) { return textureLod(view, spot + offset * texel, 0.); }
-        float lumaAt(float x, float y) { return dot(at(vec2(x, y)).rgb, vec3(.3, .55, .15)); }
+
+        // A software renderer pays for each filtered read, so the edge is found from the four texels around the spot, read plainly.
+        float lumaOf(ivec2 texelAt) {
+            return dot(texelFetch(view, clamp(texelAt, ivec2(0), textureSize(view, 0) - 1), 0).rgb, vec3(.3, .55, .15));
+        }
 
         vec4 filtered() {
-            float a = lumaAt(-.5, -.5), b = lumaAt(.5, -.5), c = lumaAt(-.5, .5), d = lumaAt(.5, .5);
+            ivec2 corner = ivec2(floor(spot / texel - .5));
+            float a = lumaOf(corner), b = lumaOf(corner + ivec2(1, 0)), c = lumaOf(corner + ivec2(0, 1)), d = lumaOf(corner + ivec2(1, 1));
             vec2 along = vec2(c + d - a - b, a + c - b - d);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + .06), -2.5, 2.5) * .3 * smoothstep(.03, .12, length(along));
             return (at(along) + at(-along)) * .5;
