@@ -106,13 +106,13 @@ public sealed class BenchReport
         to.WriteLine();
         to.WriteLine($"Passes, medians of one frame in {BenchStand.SplitEvery}, each timed by waiting for the renderer after it:");
         to.WriteLine();
-        to.WriteLine($"| Stretch | Frames | {string.Join(" | ", passes)} | Sum | Triangles (median, most) |");
-        to.WriteLine($"|---|---|{string.Concat(passes.Select(_ => "---|"))}---|---|");
+        to.WriteLine($"| Stretch | Frames | {string.Join(" | ", passes)} | Sum | Triangles (median, most) | 3D view's side (least, median) |");
+        to.WriteLine($"|---|---|{string.Concat(passes.Select(_ => "---|"))}---|---|---|");
         foreach (var tally in timed)
         {
             var times = passes.Select(pass => tally.Pass(pass, 0.5)).ToList();
             to.WriteLine($"| {tally.Name} | {tally.SplitCount} | {string.Join(" | ", times.Select(ms => $"{ms:0.0}"))} | {times.Sum():0.0} ms | " +
-                $"{tally.Triangles(0.5):0} ({tally.Triangles(1):0}) |");
+                $"{tally.Triangles(0.5):0} ({tally.Triangles(1):0}) | {tally.Scale(0):0%}, {tally.Scale(0.5):0%} |");
         }
     }
 

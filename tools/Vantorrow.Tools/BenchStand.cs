@@ -33,9 +33,13 @@ public sealed class BenchStand : IDisposable
     private int _recorded;
     private (long Start, int Presented, double Longest)? _load;
 
+    private readonly bool _adapts;
+
     /// <param name="software">Draws with Mesa's software renderer, whatever graphics card there is.</param>
-    public BenchStand(bool software)
+    /// <param name="adapts">Lets the 3D view's sharpness follow the frame time, as the game does.</param>
+    public BenchStand(bool software, bool adapts)
     {
+        _adapts = adapts;
         _display = VirtualDisplay.TryStart(Width, Height) ?? throw new StartupException("The benchmark needs Xvfb.");
         SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, overwrite: 1);
         if (software)
@@ -126,13 +130,20 @@ public sealed class BenchStand : IDisposable
         if (split)
         {
             _times.Lap(_window.Gpu.Gl, FramePass.Present);
-            Recording!.Add(new PassSample([.. Enum.GetValues<FramePass>().Select(pass => _times[pass])], _times.Triangles));
+            var scale = _renderer.Governor.ScaleFor(Screen.Display.RenderScale);
+            Recording!.Add(new PassSample([.. Enum.GetValues<FramePass>().Select(pass => _times[pass])], _times.Triangles, scale));
         }
 
         var end = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
+        if (!split && _adapts)
+        {
+            var display = Screen.Display;
+            _renderer.Governor.Observe(_lastFrameMs, 1000.0 / display.FrameCap, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+        }
+
         if (!split)
         {
             Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));

@@ -28,6 +28,8 @@ public sealed class FrameTally(string name)
 
     public double Pass(FramePass pass, double share) => Quantile(_split.Select(frame => frame.Ms[(int)pass]), share);
 
+    public double Scale(double share) => Quantile(_split.Select(frame => (double)frame.Scale), share);
+
     public double Triangles(double share) => Quantile(_split.Select(frame => (double)frame.Triangles), share);
 
     public void End() => FullCollections += GC.CollectionCount(2) - _fullCollectionsBefore;
