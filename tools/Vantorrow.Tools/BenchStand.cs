@@ -138,7 +138,7 @@ public sealed class BenchStand : IDisposable
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
-        if (!split && _adapts)
+        if (!split && _adapts && _renderer.ShowedView && !Scenes.IsLoading)
         {
             var display = Screen.Display;
             _renderer.Governor.Observe(_lastFrameMs, 1000.0 / display.FrameCap, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);

@@ -60,9 +60,14 @@ internal sealed class DesktopGame(Options options)
             {
                 Log.Guard(draw, "Drawing");
                 window.Present();
-                var display = world.Display;
-                var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+
+                // Frames that build a scene, or that a screen over the whole window spares the 3D view, say nothing of its cost.
+                if (renderer.ShowedView && !Scenes.IsLoading)
+                {
+                    var display = world.Display;
+                    var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                    renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+                }
 
                 // The benchmark times the launch up to this line.
                 if (!hasShownScene && Scenes.Current >= 0)

@@ -22,6 +22,9 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     /// <summary>Chooses the sharpness of the 3D view in the window from the time that frames take.</summary>
     public ResolutionGovernor Governor { get; } = new(gpu.IsSoftware);
 
+    /// <summary>Whether the last frame drew the 3D view, which a screen over the whole window spares.</summary>
+    public bool ShowedView { get; private set; }
+
     /// <summary>The list of the camera that was drawn last.</summary>
     public DrawList List => _list;
 
@@ -75,6 +78,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         var size = Screen.Size * Governor.ScaleFor(Screen.Display.RenderScale);
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
         var camera = isHidden ? null : Camera.Main;
+        ShowedView = camera is not null;
         if (camera is not null)
         {
             DrawScene(camera, _view, supersampled ? size * 2 : size);
