@@ -37,6 +37,8 @@ public sealed class GameProcess : IDisposable
 
     public IReadOnlyCollection<string> Output => _output;
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>The lines on the standard error stream.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 

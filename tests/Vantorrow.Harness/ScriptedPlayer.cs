@@ -377,9 +377,9 @@ public sealed partial class ScriptedPlayer(GameRig game)
 
     /// <summary>
     /// From the bonus start screen: starts the match and keeps the crosshair on the nearest living toilet, so that the titan's
-    /// cannon fires at it, until the bonus victory screen opens; answers the crowd destroyed.
+    /// cannon fires at it, until the bonus victory screen opens or the condition holds; answers the crowd destroyed.
     /// </summary>
-    public int PlayTheTitanMatch(float limit = 100)
+    public int PlayTheTitanMatch(float limit = 100, Func<bool>? until = null)
     {
         Until(() => BonusMainScreen.Instance is not null, 60);
         Press("START");
@@ -388,7 +388,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
         var pool = BonusEnemyContainer.Instance!;
         int destroyed = 0;
         Note($"play the match as the {level.CurrentTitan} titan");
-        PlayUntil(() => BonusVictoryScreen.Instance is not null, limit, () =>
+        PlayUntil(() => BonusVictoryScreen.Instance is not null || until?.Invoke() == true, limit, () =>
         {
             destroyed = BonusPlayScreen.Instance?.BonusEnemiesKilled ?? destroyed;
             if (level.LevelTimer > 0 && pool.Node.GetAllInChildren<BonusEnemy>().Where(enemy => enemy.IsAlive)
@@ -397,7 +397,7 @@ public sealed partial class ScriptedPlayer(GameRig game)
                 LookAt(target.ModelController.ModelTransform.Position + new Vector3(0, 2, 0));
             }
         });
-        Note($"the match is won with {destroyed} destroyed");
+        Note($"the match {(BonusVictoryScreen.Instance is null ? "is left" : "is won")} with {destroyed} destroyed");
         return destroyed;
     }
 

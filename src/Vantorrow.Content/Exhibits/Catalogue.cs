@@ -15,6 +15,7 @@ public static class Catalogue
         .. Cast.CastExhibits.All,
         .. InterfaceExhibits.All,
         .. PanelExhibits.All,
+        .. HudExhibits.All,
         .. MetagameExhibits.All,
         .. Boss.BossExhibits.All,
     ];

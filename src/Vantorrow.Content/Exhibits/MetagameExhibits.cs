@@ -93,6 +93,15 @@ public static class MetagameExhibits
 
         room.Run(0.8f);
         room.Snap("skins");
+
+        // The top of the leap of victory, where a skin's head comes nearest the top of its film.
+        foreach (var animator in skins.survivorSkinPreviews.SelectMany(model => model.GetAllInChildren<Animator>()))
+        {
+            CastExhibits.Freeze(animator, animator.Controller.States.First(state => state.Name == "Victory").Clips[0], 0.5f);
+        }
+
+        room.Run(0.05f);
+        room.Snap("leap");
     }
 
     private static void StageChests(IShowroom room)

@@ -33,6 +33,7 @@ public static class BootScenes
         Pools.Place();
         HudParts.DamageNumbers().Under(root);
         AwayCover.Place(root);
+        SaveNotice.Place(root);
     });
 
     /// <summary>The hall between the managers and the first level: only the loading view is seen over it.</summary>

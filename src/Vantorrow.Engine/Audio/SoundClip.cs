@@ -35,6 +35,21 @@ public sealed class SoundClip : IKept
     /// <summary>Null until the worker has finished; asking sets it going.</summary>
     internal short[]? Samples => Prepare() is { IsCompletedSuccessfully: true } done ? done.Result : null;
 
+    /// <summary>
+    /// The samples, waiting for the worker if it is not done yet; null if the synthesis failed. For what the frame reads, which
+    /// must not depend on how far a worker has got.
+    /// </summary>
+    internal short[]? AwaitSamples()
+    {
+        var making = Prepare();
+        if (!making.IsCompleted)
+        {
+            ((IAsyncResult)making).AsyncWaitHandle.WaitOne();
+        }
+
+        return making.IsCompletedSuccessfully ? making.Result : null;
+    }
+
     /// <summary>Starts the synthesis, so that the sound is on time when it is first played.</summary>
     public Task<short[]> Prepare()
     {

@@ -49,7 +49,10 @@ public sealed class SoundSource : Component
     /// <summary>Seconds into the clip.</summary>
     public float Position { get; private set; }
 
-    /// <summary>How loud the clip or the latest one-shot is at this moment, 0 to 1, whatever the volume. For looks only.</summary>
+    /// <summary>
+    /// How loud the clip or the latest one-shot is at this moment, 0 to 1, whatever the volume. For looks only. A clip that is
+    /// still being synthesised is waited for, so that what moves with the sound moves the same in every game.
+    /// </summary>
     public float Loudness => MathF.Max(IsPlaying ? LoudnessOf(Clip, Position) : 0, LoudnessOf(_lastShot.Clip, _lastShot.Position));
 
     private (SoundClip? Clip, float Position) _lastShot;
@@ -154,7 +157,7 @@ public sealed class SoundSource : Component
 
     private float LoudnessOf(SoundClip? clip, float position)
     {
-        if (clip is null || position >= clip.Length || !Node.World.HasWindow || clip.Samples is not { } samples)
+        if (clip is null || position >= clip.Length || !Node.World.HasWindow || clip.AwaitSamples() is not { } samples)
         {
             return 0;
         }

@@ -14,4 +14,15 @@ public interface IKeyValueStore
 
     /// <summary>Moves an unusable text out of the way under a dated name, which it answers, so that no write destroys it.</summary>
     string? SetAside(string key);
+
+    /// <summary>Why the last write that failed did, as far as the store can tell.</summary>
+    WriteFault LastFault => WriteFault.Other;
+}
+
+/// <summary>What kept a text from being stored, in the terms that a player can act on.</summary>
+public enum WriteFault
+{
+    Other,
+    DiskFull,
+    ReadOnly,
 }

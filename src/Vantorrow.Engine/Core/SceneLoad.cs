@@ -22,4 +22,7 @@ public sealed class SceneLoad
     public bool IsDone => Progress >= 1;
     internal SceneRecipe Recipe { get; }
     internal Task Preparation { get; }
+
+    /// <summary>The moment of the world's wall clock at which the preparation is taken to be done.</summary>
+    internal double PreparedAt { get; init; }
 }

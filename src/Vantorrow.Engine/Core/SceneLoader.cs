@@ -3,6 +3,13 @@ namespace Vantorrow.Engine.Core;
 /// <summary>Works through a world's scene loads, one after another.</summary>
 internal sealed class SceneLoader
 {
+    /// <summary>
+    /// How long, in seconds of the world's wall clock, a scene's preparation is given on its worker before the load waits for
+    /// it. A load with a preparation takes this long however soon the worker is done, so that the same game swaps scenes in the
+    /// same frame on any machine.
+    /// </summary>
+    internal const float PreparationSeconds = 0.2f;
+
     private readonly Queue<SceneLoad> _loads = new();
 
     public Dictionary<int, SceneRecipe> Recipes { get; } = [];
@@ -14,8 +21,13 @@ internal sealed class SceneLoader
     public SceneLoad Begin(int number, bool held)
     {
         var recipe = Recipes.GetValueOrDefault(number) ?? throw new ArgumentOutOfRangeException(nameof(number), number, "No such scene.");
-        var preparation = World.Current.HasWindow && recipe.Prepare is { } prepare ? Task.Run(prepare) : Task.CompletedTask;
-        var load = new SceneLoad(number, recipe, preparation) { Held = held };
+        var world = World.Current;
+        var preparation = world.HasWindow && recipe.Prepare is { } prepare ? Task.Run(prepare) : null;
+        var load = new SceneLoad(number, recipe, preparation ?? Task.CompletedTask)
+        {
+            Held = held,
+            PreparedAt = world.Clock.WallElapsed + (preparation is null ? 0 : PreparationSeconds),
+        };
         _loads.Enqueue(load);
         return load;
     }
@@ -27,13 +39,15 @@ internal sealed class SceneLoader
             return;
         }
 
-        if (!load.Preparation.IsCompleted)
+        if (!Clock.HasReached(world.Clock.WallElapsed, load.PreparedAt))
         {
             // The worker cannot tell how far it is, so the figure creeps toward a mark short of ready.
             load.Progress = float.Lerp(load.Progress, SceneLoad.Ready - 0.1f, world.Clock.WallDelta);
         }
         else if (load.Progress < SceneLoad.Ready)
         {
+            // Its time has come, early done or not: a late worker is waited for here, and a failure reported as the scene is built.
+            ((IAsyncResult)load.Preparation).AsyncWaitHandle.WaitOne();
             load.Progress = SceneLoad.Ready;
         }
         else if (!load.Held)

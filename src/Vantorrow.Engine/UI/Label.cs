@@ -49,6 +49,32 @@ public sealed class Label : Graphic, ISizesItself
     /// <summary>The room that the text takes as it is shown.</summary>
     public Vector2 TextSize => LayOut(Rect.Area).Size;
 
+    /// <summary>
+    /// The box that the letters fill as they are shown, in the node's own space: from the capitals of the first line to the
+    /// baseline of the last, the stroke left out. Empty for an empty text.
+    /// </summary>
+    public UiBox LetterArea
+    {
+        get
+        {
+            UiLayout.ArrangeAround(Node);
+            var area = Rect.Area;
+            var layout = LayOut(area);
+            if (layout.Letters.IsEmpty)
+            {
+                return default;
+            }
+
+            var origin = area.At(Align);
+            var block = new UiBox(origin - layout.Size * Align, origin + layout.Size * (Vector2.One - Align));
+            var leading = new Vector2(0, (TextLayout.LineHeight / 2 - Font.HalfCapHeight) * layout.FontSize);
+            return new UiBox(block.Min + leading, block.Max - leading);
+        }
+    }
+
+    /// <summary>The upright box around <see cref="LetterArea"/>, in window pixels.</summary>
+    public UiBox LetterBox => LetterArea is { IsEmpty: false } letters ? UiRect.BoxAround(letters, Node.ToWorld) : default;
+
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
 
     /// <summary>Sets the text without allocating: <c>label.Set($"{ammo}/{full}")</c>.</summary>

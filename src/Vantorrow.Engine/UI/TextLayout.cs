@@ -5,7 +5,7 @@ namespace Vantorrow.Engine.UI;
 /// <summary>Breaks a label's text into lines and places its letters around the point that it is aligned to.</summary>
 internal sealed class TextLayout
 {
-    private const float LineHeight = 1.2f;
+    public const float LineHeight = 1.2f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestSize = 6;
 

@@ -42,11 +42,14 @@ public static class Ui
         control.IsUsable && InputAt(PointOf(control.Node))?.GetInParent<Control>() == control;
 
     /// <summary>The labels that are shown on the screen canvases, from the back to the front.</summary>
-    public static IEnumerable<Label> ShownLabels() =>
+    public static IEnumerable<Label> ShownLabels() => ShownGraphics().OfType<Label>();
+
+    /// <summary>The pictures and labels that are shown on the screen canvases, in the order in which they are drawn.</summary>
+    public static IEnumerable<Graphic> ShownGraphics() =>
         UiSystem.Current.Canvases
             .Where(canvas => canvas.IsScreenRoot)
-            .SelectMany(canvas => canvas.Node.GetAllInChildren<Label>())
-            .Where(label => label is { Enabled: true, Alpha: > FaintestAlpha } && IsShown(label.Node));
+            .SelectMany(canvas => canvas.Node.GetAllInChildren<Graphic>())
+            .Where(graphic => graphic is { Enabled: true, Alpha: > FaintestAlpha } && IsShown(graphic.Node));
 
     internal static bool IsOnCanvas(Node node)
     {

@@ -11,7 +11,12 @@ internal static class UiPicker
 
     public static Node? Pick(Node node, Vector2 point, Sought sought)
     {
-        if (!node.ActiveSelf || node.Get<Canvas>() is { Enabled: false } or { InWorld: true } || IsPassedThrough(node, sought))
+        if (!node.ActiveSelf)
+        {
+            return sought == Sought.Input && node.Get<ClickGuard>() is { IsLingering: true } ? Inside(node, point) : null;
+        }
+
+        if (node.Get<Canvas>() is { Enabled: false } or { InWorld: true } || IsPassedThrough(node, sought))
         {
             return null;
         }
@@ -33,6 +38,10 @@ internal static class UiPicker
             : node.Get<Graphic>() is { Enabled: true, Alpha: > 0 });
         return counts ? node : null;
     }
+
+    /// <summary>The node, if the point lies in its rectangle as it was last laid out.</summary>
+    private static Node? Inside(Node node, Vector2 point) =>
+        node.Get<UiRect>() is { Placed.IsEmpty: false } rect && rect.Placed.Contains(rect.ToLocal(point)) ? node : null;
 
     private static bool IsPassedThrough(Node node, Sought sought) =>
         node.Get<UiGroup>() is { Enabled: true } group && (sought == Sought.Input ? !group.BlocksInput : group.Alpha <= 0);

@@ -11,6 +11,9 @@ internal sealed class UiSystem : WorldSystem
 
     public List<Canvas> Canvases { get; } = [];
 
+    /// <summary>Canvases that were hidden a moment ago and still guard the clicks where they stood.</summary>
+    private List<Canvas> Lingering { get; } = [];
+
     public void Add(Canvas canvas)
     {
         var at = Canvases.Count;
@@ -24,18 +27,48 @@ internal sealed class UiSystem : WorldSystem
 
     public void Remove(Canvas canvas) => Canvases.Remove(canvas);
 
+    public void Linger(Canvas canvas)
+    {
+        if (!Lingering.Contains(canvas))
+        {
+            Lingering.Add(canvas);
+        }
+    }
+
     public Node? Pick(Vector2 point, UiPicker.Sought sought)
     {
         Step();
+        var (ghost, ghostOrder) = sought == UiPicker.Sought.Input ? LingeringAt(point) : (null, 0);
         for (var i = Canvases.Count - 1; i >= 0; i--)
         {
+            // A canvas that came up after the one that went, at the same order, stands above it.
+            if (ghost is not null && Canvases[i].Order < ghostOrder)
+            {
+                return ghost;
+            }
+
             if (Canvases[i].IsScreenRoot && UiPicker.Pick(Canvases[i].Node, point, sought) is { } found)
             {
                 return found;
             }
         }
 
-        return null;
+        return ghost;
+    }
+
+    private (Node? Ghost, int Order) LingeringAt(Vector2 point)
+    {
+        Lingering.RemoveAll(static canvas => canvas.Node.Get<ClickGuard>() is not { IsLingering: true });
+        (Node? Ghost, int Order) top = (null, int.MinValue);
+        foreach (var canvas in Lingering)
+        {
+            if (canvas.Order >= top.Order && UiPicker.Pick(canvas.Node, point, UiPicker.Sought.Input) is { } ghost)
+            {
+                top = (ghost, canvas.Order);
+            }
+        }
+
+        return top;
     }
 
     protected internal override void Step()

@@ -10,7 +10,7 @@ public sealed partial class GameManager
     public void AddMoney(int value)
     {
         AudioAssistant.Shot(value <= 0 ? TypeSound.SpendMoney : TypeSound.CollectMoney);
-        data.user.currentMoney += value;
+        data.user.currentMoney = Counts.Add(data.user.currentMoney, value);
         Hub.OnMoneyChange.Raise(true);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class GameManager
 
     public void MakeLuckyWheelAvailable() => data.user.spinAvailableTime = Time.Now;
 
-    public void AddSpinCounter() => SaveAfter(() => data.user.spinCounter++);
+    public void AddSpinCounter() => SaveAfter(() => data.user.spinCounter = Counts.Add(data.user.spinCounter, 1));
 
     public void Unbox(int index) => SaveAfter(() => data.user.spinBoxUnboxStatus[index] = true);
 
@@ -44,7 +44,7 @@ public sealed partial class GameManager
 
     public int GetGunUpdateInfor(GunType gunType) => data.gunUpdate.GetUpdateInfor(gunType);
 
-    public void UpgradeGunAmmo() => SetAllGunUpgradeCount(++data.user.currentMaxGunAmmoLevel);
+    public void UpgradeGunAmmo() => SetAllGunUpgradeCount(data.user.currentMaxGunAmmoLevel = Counts.Add(data.user.currentMaxGunAmmoLevel, 1));
 
     public void IncreaseGunUpgradeCount(GunType gunType) => SaveAfter(() => data.gunUpdate.IncreaseUpgradeCount(gunType));
 

@@ -39,7 +39,7 @@ public sealed partial class GameManager
             return;
         }
 
-        data.user.levelPassCount++;
+        data.user.levelPassCount = Counts.Add(data.user.levelPassCount, 1);
         Database.SaveData();
         if (ShouldShowRateUsPopup())
         {

@@ -80,7 +80,7 @@ public sealed partial class GameManager
 
     private static bool CountAd(GameData.UnlockInfor? record, int? adsNeeded)
     {
-        var earned = record is not null && ++record.adsWatched >= adsNeeded;
+        var earned = record is not null && (record.adsWatched = Counts.Add(record.adsWatched, 1)) >= adsNeeded;
         record?.unlocked |= earned;
         Database.SaveData();
         return earned;

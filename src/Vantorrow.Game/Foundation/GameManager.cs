@@ -86,6 +86,17 @@ public sealed partial class GameManager : Singleton<GameManager>
         Database.SaveData();
     }
 
+    /// <summary>
+    /// Pays for the time away and saves at once, with now as the time of leaving: a launch after a crash, which leaves no time
+    /// of its own, must not pay for the same hours again.
+    /// </summary>
+    public void PayOfflineIncome(int value)
+    {
+        AddMoney(value);
+        data.user.lastTimeLogOut = Time.Now;
+        Database.SaveData();
+    }
+
     /// <summary>No platform that the game runs on asks for a tracking permission.</summary>
     public void RequestTrackingForiOs()
     {
@@ -124,6 +135,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnFrame() => CheckGiftTimer();
 
+    protected override void OnWallFrame() => Database.RetryWhenDue();
+
     protected override void OnPause(bool paused)
     {
         if (paused)
@@ -144,7 +157,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         var loaded = Database.LoadData();
         data = loaded ?? new GameData();
-        data.user.MendCounts(Config.levelManagerConfig.numberOfTutLevels);
+        data.MendCounts(Config.levelManagerConfig.numberOfTutLevels);
         LastLogOutAtLaunch = data.user.lastTimeLogOut;
         IsNewRecord = loaded is null;
         if (loaded is null)

@@ -58,7 +58,7 @@ public sealed class LevelController : Singleton<LevelController>
             return;
         }
 
-        _currentPlayerLevelToDisplay++;
+        _currentPlayerLevelToDisplay = Counts.Add(_currentPlayerLevelToDisplay, 1);
         _currentPlayerLevel = (_currentPlayerLevel + 1) % Tuning.numberOfLevels;
         if (CurrentLevel.IsLive())
         {

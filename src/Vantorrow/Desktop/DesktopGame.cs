@@ -40,6 +40,19 @@ internal sealed class DesktopGame(Options options)
         {
             world.Quit();
             Log.Info("Vantorrow has quit");
+            TellWhatWasNotSaved(world, window);
+        }
+    }
+
+    /// <summary>The save at quit was the last chance: a player who leaves with progress that is not on the disk is told so.</summary>
+    private static void TellWhatWasNotSaved(World world, GlWindow window)
+    {
+        world.MakeCurrent();
+        if (Database.Watch.IsBehind)
+        {
+            var words = $"Your latest progress could not be saved. {Database.Watch.Reason}";
+            Log.Warning(words);
+            DesktopMessage.Show("Vantorrow", words, window);
         }
     }
 

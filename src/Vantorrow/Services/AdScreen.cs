@@ -7,6 +7,9 @@ namespace Vantorrow.Services;
 public sealed class AdScreen
 {
     private Node? _root;
+
+    // The last placard, hidden, still guards the clicks where it stood for a moment; the next one replaces it.
+    private Node? _lastPlacard;
     private Node? _banner;
     private int _tipsShown;
 
@@ -39,13 +42,14 @@ public sealed class AdScreen
             return false;
         }
 
+        _lastPlacard?.Destroy();
         var view = AdViews.Placard(Root, _tipsShown++);
         Placard = view;
         Time.Stop(this);
         view.Node.Add(new PlacardRun(view, pays, paid =>
         {
             view.Node.SetActive(false);
-            view.Node.Destroy();
+            _lastPlacard = view.Node;
             Placard = null;
             Time.Resume(this);
             onEnd(paid);

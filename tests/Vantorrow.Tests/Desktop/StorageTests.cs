@@ -47,6 +47,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_told_apart_and_keeps_no_half_written_draft()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "This test needs a device that is always full.");
+        _store.Write("Save", "old");
+
+        // Every write to the device fails as a full disk does.
+        File.CreateSymbolicLink(_folder["Save.json.tmp"], "/dev/full");
+
+        Assert.False(_store.Write("Save", "new"));
+        Assert.Equal(WriteFault.DiskFull, _store.LastFault);
+        Assert.Single(_box.Log.TakeErrors());
+        Assert.False(Path.Exists(_folder["Save.json.tmp"]));
+        Assert.True(_store.Write("Save", "new"));
+    }
+
+    [Fact]
     public void What_is_set_aside_survives_and_never_becomes_the_previous_text()
     {
         Assert.Null(_store.SetAside("Save"));

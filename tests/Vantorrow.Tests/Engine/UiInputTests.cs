@@ -120,4 +120,29 @@ public class UiInputTests
         stage.ClickAt(new Vector2(5));
         Assert.False(dropdown.List.IsActive);
     }
+
+    [Theory]
+    [InlineData("in its canvas")]
+    [InlineData("a canvas of its own")]
+    public void AClickSoonAfterAGuardedCoverGoesDoesNotReachWhatWasUnderIt(string where)
+    {
+        using var stage = new UiStage();
+        var cover = Sheet(Wash(0x000000).Blocking()).Having(new ClickGuard());
+        cover = where == "in its canvas" ? cover : cover.Having(new Canvas { Order = 5 });
+        stage.Show(stage.Button("Under").At(-300, 0), cover.AsNode(out var coverNode), stage.Button("Later").Hidden().AsNode(out var later));
+
+        stage.ClickAt(Middle + new Vector2(-300, 0));
+        coverNode.SetActive(false);
+        stage.Step();
+        stage.ClickAt(Middle + new Vector2(-300, 0));
+        Assert.Empty(stage.Clicks);
+
+        // What comes up above it meanwhile takes clicks at once; beside it, the pointer was never stopped.
+        later.SetActive(where == "in its canvas");
+        stage.Step();
+        stage.ClickAt(Middle);
+        stage.Run(ClickGuard.LingerSeconds);
+        stage.ClickAt(Middle + new Vector2(-300, 0));
+        Assert.Equal(where == "in its canvas" ? ["Later", "Under"] : ["Under"], stage.Clicks);
+    }
 }

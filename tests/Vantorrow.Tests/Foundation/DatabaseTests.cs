@@ -12,7 +12,7 @@ public sealed class DatabaseTests : Sandbox
         World.Provide<IKeyValueStore>(new FileStore(_folder.Path));
     }
 
-    private string[] Aside => Directory.GetFiles(_folder.Path, "GameData.unreadable-*");
+    private string[] Aside => Directory.GetFileSystemEntries(_folder.Path, "GameData.unreadable-*");
 
     public override void Dispose()
     {
@@ -37,6 +37,22 @@ public sealed class DatabaseTests : Sandbox
         Assert.Contains("2026-03-10", Aside[0]);
         Assert.Equal(SaveFormat.Write(good), File.ReadAllText(_folder["GameData.json"]));
         Assert.Contains(Log.Lines, line => line.Severity == Severity.Warning && line.Message.Contains(Path.GetFileName(Aside[0])));
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_record_is_moved_aside_like_an_unreadable_one()
+    {
+        var good = new GameData();
+        good.user.level = 7;
+        File.WriteAllText(_folder["GameData.previous.json"], SaveFormat.Write(good));
+        Directory.CreateDirectory(_folder["GameData.json"]);
+        File.WriteAllText(_folder["GameData.json/inside.txt"], "kept");
+
+        Assert.Equal(7, Database.LoadData()?.user.level);
+
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(Assert.Single(Aside), "inside.txt")));
+        Assert.Equal(SaveFormat.Write(good), File.ReadAllText(_folder["GameData.json"]));
+        Assert.False(Database.Watch.IsBehind);
     }
 
     [Theory]
@@ -68,6 +84,10 @@ public sealed class DatabaseTests : Sandbox
 
         Assert.Single(Log.TakeErrors());
         Assert.Equal("{broken", store.Text);
+
+        // The player is told that this run saves nothing, for as long as it lasts.
+        Assert.True(Database.Watch.IsBehind);
+        Assert.Contains("nothing is saved", Database.Watch.Advice);
     }
 
     /// <summary>A store whose record is broken and stuck where it is.</summary>

@@ -107,7 +107,11 @@ public sealed class LevelSetupTests
         for (int kill = 0; kill < 7; kill++)
         {
             rig.Level.IncreasePlayerKillStreak();
-            notices.AddRange(rig.Hud.playerNotificationZone.Node.GetAllInChildren<Label>().Select(label => label.Text).Except(notices));
+            for (int frame = 0; frame < 30; frame++)
+            {
+                notices.AddRange(rig.Hud.playerNotificationZone.Node.GetAllInChildren<Label>().Select(label => label.Text).Except(notices));
+                rig.Step();
+            }
         }
 
         Assert.Equal(["DOUBLE KILL", "TRIPLE KILL", "MEGA KILL"], notices);

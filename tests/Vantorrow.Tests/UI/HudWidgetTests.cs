@@ -31,6 +31,37 @@ public sealed class HudWidgetTests
         Assert.Equal(0.45f, appeared[1].At - appeared[0].At, tolerance: 0.04f);
     }
 
+    [Fact]
+    public void Big_notices_sent_together_show_one_after_the_other_and_a_kill_streak_stands_apart()
+    {
+        using var rig = Running();
+        var zone = rig.Hud.playerNotificationZone;
+        rig.Hud.ShowPlayerNotification("FASTER RELOADING!!!", false, false);
+        rig.Hud.ShowPlayerNotification("Doubled Ammo!!!", false, false);
+        rig.Hud.ShowPlayerNotification("DOUBLE KILL", true, false);
+
+        List<string> seen = [];
+        var mostAtOnce = 0;
+        for (float t = 0; t < 4; t += rig.FrameSeconds)
+        {
+            var shown = zone.Node.GetAllInChildren<PlayerNotificationEffect>()
+                .Where(notice => notice.group.Alpha > 0.02f)
+                .Select(notice => notice.contentText.Text)
+                .ToList();
+            seen.AddRange(shown.Except(seen));
+            mostAtOnce = Math.Max(mostAtOnce, shown.Count(text => !PlayerNotificationEffect.IsKillStreak(text)));
+            if (t == 0)
+            {
+                Assert.Equal(["DOUBLE KILL", "FASTER RELOADING!!!"], shown.Order(StringComparer.Ordinal));
+            }
+
+            rig.Step();
+        }
+
+        Assert.Equal(["DOUBLE KILL", "Doubled Ammo!!!", "FASTER RELOADING!!!"], seen.Order(StringComparer.Ordinal));
+        Assert.Equal(1, mostAtOnce);
+    }
+
     [Theory]
     [InlineData(49.5f, "50")]
     [InlineData(48.5f, "48")]

@@ -32,7 +32,7 @@ public static class AdViews
             Pill(Picture(Icons.Video, 54), Text("STAND-IN AD", 32, Gold)).Pin(Anchor.TopLeft, 42, -46),
             Bar(760, 46, Gold, out var timer).At(Anchor.Bottom, 0, 130).With(Text("", 32, width: 720).As(out var status)),
             CloseButton().At(Anchor.TopRight, -90, -80).As(out var close))
-            .Named("Ad placard").Having(new Canvas { Order = PlacardOrder }).Under(parent);
+            .Named("Ad placard").Having(new Canvas { Order = PlacardOrder }).Having(new ClickGuard()).Under(parent);
         return new PlacardView(node, close, status, timer);
     }
 

@@ -82,14 +82,18 @@ public static class CommonPanels
             Paragraph("Check your connection and try again.", 480, 200, size: 46).At(130, -15)))
         .AsPopup(new PopupNoInternet()));
 
+    /// <summary>Where a toast may stand, the first that covers no text preferred: high in the middle, under a popup's last
+    /// button, at the top.</summary>
+    private static readonly Vector2[] ToastPlaces = [new(0, 220), new(0, -462), new(0, 400), new(0, 0), new(0, -220)];
+
     public static Template<PopupNotification> Notification { get; } = new(nameof(PopupNotification), () => Sheet(
         Dim(alpha: 0).As(out var closeBG),
-        Row(gap: 20,
+        Box().AsRect(out var place).With(Row(gap: 20,
             Picture(Skins.Outlined(48, Shade(Violet, 0.55f)), 0, 0).Stretch(),
             Highlight(Gold, radius: 48).Stretch(5),
             Picture(Icons.Bulb, 76).Rocking(),
-            Text("", 46).As(out var txtMessage)).Set(row => row.Padding = new Vector2(44, 20)).At(0, 220).AsRect(out var card))
-        .AsPopup(new PopupNotification { txtMessage = txtMessage, closeBG = closeBG }, card));
+            Text("", 46).As(out var txtMessage)).Set(row => row.Padding = new Vector2(44, 14)).AsRect(out var card)))
+        .AsPopup(new PopupNotification { txtMessage = txtMessage, closeBG = closeBG, placeHolder = place, places = ToastPlaces }, card));
 
     public static Template<PopupNotiAds> NotiAds { get; } = new(nameof(PopupNotiAds), () => Sheet(
         Dim(alpha: 0.3f),

@@ -28,8 +28,8 @@ public static class BossLobby
     public static Widget FightTile(out FightBossButton button) =>
         TileButton(Icons.Boss, "BOSS", Red).OnClick(static () => MainScreen.Instance?.SwitchPlayMode())
             .With(
-                Chip("FIGHT!", Pink, width: 120, height: 42).At(Anchor.TopLeft, 8, 4).Turned(-14).Pulsing(0.12f, 0.8f).AsNode(out var open),
                 Candy(156, 153, Steel).With(Picture(Icons.Lock, 84).At(0, 16), Text("LV 5", 30).At(0, -46)).AsNode(out var locked),
+                Chip("FIGHT!", Pink, width: 120, height: 42).At(Anchor.TopLeft, 8, -14).Turned(-14).Pulsing(0.12f, 0.8f).AsNode(out var open),
                 Badge().Pulsing(0.18f, 0.9f).AsNode(out var badge),
                 Confetti(aim: 0).AsNode(out var burst))
             .Having(new FightBossButton { fightable = open, notFightable = locked, notif = badge, introduceEffect = burst, animationCurve = HudArt.Beat }, out button);

@@ -13,11 +13,13 @@ public static class MenuParts
     /// <summary>The lucky wheel's and the gift's tiles, to stand in a <see cref="TileColumn"/>.</summary>
     public static Widget SupportTiles(out SupportZone zone)
     {
-        var timer = Text("00:00", 30, width: 104).At(Anchor.Bottom, 0, 10);
+        var giftTile = TileButton(Icons.Gift, "GIFT", Teal);
+        var word = giftTile.Node.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Text == "GIFT").Node;
+        var timer = Text("00:00", 30, width: 104).At(Anchor.Bottom, 0, 10).InPlaceOf(word);
         return Column(
                 gap: 36,
                 TileButton(Icons.Wheel, "WHEEL", Pink).As(out var wheel).With(Badge().Pulsing(0.18f, 0.9f).AsNode(out var wheelReady)),
-                TileButton(Icons.Gift, "GIFT", Teal).As(out var gift).With(
+                giftTile.As(out var gift).With(
                     Chip("", height: 44).At(Anchor.Bottom, 0, 9).ShownWith(timer.Node),
                     timer,
                     Badge().Pulsing(0.18f, 0.9f).AsNode(out var giftReady)))

@@ -47,11 +47,12 @@ public static class ChestRoomPanel
             Picture(Icons.MoneyBag, 300).At(0, 90).ShownWith(money.Node),
             money,
             film);
+        // The stars twinkle behind the card, so that only those beyond its rim show and none crosses its heading.
         return Box(540, 660).Hidden().With(
                 Glow(900, 1000, Tint(Gold), alpha: 0.45f).Pulsing(0.06f, 2.4f),
+                Sparkles(640, 760, count: 7, Gold),
                 card,
-                Chip("ONE BOX HOLDS IT!", Pink, width: 400, height: 58).At(Anchor.Bottom, 0, 52).Turned(2),
-                Sparkles(600, 720, count: 7, Gold))
+                Chip("ONE BOX HOLDS IT!", Pink, width: 400, height: 58).At(Anchor.Bottom, 0, 52).Turned(2))
             .Having(new PrizePreviewZone { prizeIllustration = film.Part, prizeValueText = money.Part }, out zone);
     }
 

@@ -15,6 +15,7 @@ public static class PreviewRigs
         SkinRigPlace,
         SurvivorSkins.All,
         height: 1.8f,
+        reach: 1.42f,
         (stand, skin) =>
         {
             skin.AddDisplay(stand);
@@ -27,6 +28,7 @@ public static class PreviewRigs
         PetRigPlace,
         PetLooks.All,
         height: 0.75f,
+        reach: 1.5f,
         (stand, pet) =>
         {
             pet.AddDisplay(stand);
@@ -35,10 +37,14 @@ public static class PreviewRigs
         pet => pet.Name,
         (models, camera) => new PetPreview { petPreviews = models, petCamera = camera });
 
+    /// <param name="height">The models' height standing.</param>
+    /// <param name="reach">How high, in heights, the models' clips take them: a skin's leap of victory, a pet's bounce or flight.
+    /// The film holds that much above the feet, which stand just above its lower edge.</param>
     private static T Build<TItem, T>(
         Vector3 place,
         IReadOnlyList<TItem> items,
         float height,
+        float reach,
         Action<Node, TItem> dress,
         Func<TItem, string> name,
         Func<Node[], Camera, T> rig)
@@ -51,9 +57,13 @@ public static class PreviewRigs
             dress(stand, item);
             return stand;
         }).ToArray();
-        const float fieldOfView = 30;
-        var distance = height * 0.62f / MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
-        var eye = root.Child("Camera", at: new Vector3(0, height * 0.52f, -distance), turn: new Vector3(2, 0, 0), active: false);
+        const float fieldOfView = 30, pitch = 2, belowFeet = 0.05f;
+        var halfSpan = height * (reach + belowFeet) / 2;
+        var distance = halfSpan / MathF.Tan(fieldOfView / 2 * Maths.ToRadians);
+
+        // Looking a little down, the camera stands above the middle of what it frames.
+        var middle = height * (reach - belowFeet) / 2 + distance * MathF.Tan(pitch * Maths.ToRadians);
+        var eye = root.Child("Camera", at: new Vector3(0, middle, -distance), turn: new Vector3(pitch, 0, 0), active: false);
         var camera = eye.Add(new Camera
         {
             Target = new RenderTexture(typeof(T).Name, Film, Film),

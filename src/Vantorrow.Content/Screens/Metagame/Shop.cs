@@ -64,7 +64,8 @@ public static class Shop
     private static Widget Previews(out ShopPreviewZone zone)
     {
         var skin = Preview(null, 600, 600).At(0, 60);
-        var pet = Preview(null, 300, 300).At(170, -210);
+        // The feet stand just above the films' lower edges: the skin's on the middle of the stage, the pet's on its front.
+        var pet = Preview(null, 300, 300).At(170, -110);
         return Box(620, 800).With(
                 Glow(1000, 1100, Tint(Orange, 0.3f), alpha: 0.5f),
                 Sunburst(1100, Gold, alpha: 0.22f, secondsPerTurn: 50),

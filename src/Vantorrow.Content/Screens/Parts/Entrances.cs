@@ -38,6 +38,9 @@ public static class Entrances
             return widget.Hidden();
         }
 
+        /// <summary>Hides another node while this one shows: a timer that takes the place of a tile's word.</summary>
+        public TWidget InPlaceOf(Node other) => widget.Having(new Cue(shown => other.SetActive(!shown)));
+
         public TWidget OnShow(Action<Node> play) => widget.Having(new Cue(shown =>
         {
             widget.Node.KillTweens();

@@ -11,10 +11,16 @@ public static class ResultParts
     /// <summary>How far right of the middle the reward stands, beside the skin on offer.</summary>
     private const float RewardX = 290;
 
-    public static Widget Heading(string title, Icon icon, int color, float width = 760) => Box().At(0, 400).PoppingIn(seconds: 0.45f).With(
-        Ribbon(title, width, color, height: 156, color == Red ? White : Gold),
-        Picture(icon, 170).At(-width / 2 - 10, 20).Rocking(),
-        Picture(icon, 170).At(width / 2 + 10, 20).Rocking(degrees: -6));
+    /// <summary>A title on a ribbon between two rocking ornaments, which stand clear of the longest title that the ribbon holds.</summary>
+    public static Widget Heading(string title, Icon icon, int color, float width = 760)
+    {
+        const float height = 156, ornament = 170;
+        var clear = (width - height * 0.65f) / 2 + ornament / 2 + 12;
+        return Box().At(0, 400).PoppingIn(seconds: 0.45f).With(
+            Ribbon(title, width, color, height, color == Red ? White : Gold),
+            Picture(icon, ornament).At(-clear, 20).Rocking(),
+            Picture(icon, ornament).At(clear, 20).Rocking(degrees: -6));
+    }
 
     /// <summary>Confetti from both lower corners, each time that it is switched on.</summary>
     public static Widget Celebration() => Sheet(Confetti(aim: 28).At(Anchor.BottomLeft), Confetti(aim: -28).At(Anchor.BottomRight));

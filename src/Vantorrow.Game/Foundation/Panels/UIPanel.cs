@@ -70,6 +70,12 @@ public abstract class UIPanel : QVBehaviour
 
     internal void Activate()
     {
+        // A click that was meant for the panel must not fall, once it has gone, on what lay under it.
+        if (!Node.Has<ClickGuard>())
+        {
+            Node.Add<ClickGuard>();
+        }
+
         ByClass.Value[GetType()] = this;
         IsOpen = true;
         InputGroup.Interactable = true;

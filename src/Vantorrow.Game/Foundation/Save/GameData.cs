@@ -14,6 +14,24 @@ public sealed partial class GameData
     public TitanInstallData titanInstall = new();
     public BossData boss = new();
 
+    /// <summary>Holds every count of the record within what play can make (<see cref="UserData.MendCounts"/>).</summary>
+    public void MendCounts(int tutorialLevels)
+    {
+        user.MendCounts(tutorialLevels);
+        (victory.offerCount, victory.levelPassCount) = (Counts.Mend(victory.offerCount), Counts.Mend(victory.levelPassCount));
+        foreach (var record in store.skinUnlockInfors.Concat<UnlockInfor>(store.petUnlockInfors))
+        {
+            record.adsWatched = Counts.Mend(record.adsWatched);
+        }
+
+        foreach (var type in gunUpdate.gunUpdateInfor.Keys.ToArray())
+        {
+            gunUpdate.gunUpdateInfor[type] = Counts.Mend(gunUpdate.gunUpdateInfor[type]);
+        }
+
+        titanInstall.data.currentCollectedCore = Counts.Mend(titanInstall.data.currentCollectedCore);
+    }
+
     /// <summary>Sound, graphics, haptics and reminders.</summary>
     public sealed class SettingData
     {
@@ -71,17 +89,19 @@ public sealed partial class GameData
 
         /// <summary>
         /// Brings counts that no play can make, as an edited or damaged record holds them, back to the nearest that it can: none
-        /// below zero and no more tutorial levels than there are. A scene number or a price is drawn from each of them.
+        /// below zero or past the bound of counts, and no more tutorial levels than there are. A scene number or a price is drawn
+        /// from each of them.
         /// </summary>
         public void MendCounts(int tutorialLevels)
         {
             tutLevel = Math.Clamp(tutLevel, 0, tutorialLevels);
-            (level, bossLevel, currentMoney, earnedMoney) = (Math.Max(level, 0), Math.Max(bossLevel, 0), Math.Max(currentMoney, 0), Math.Max(earnedMoney, 0));
+            (level, bossLevel, currentMoney, earnedMoney) = (Counts.Mend(level), Counts.Mend(bossLevel), Counts.Mend(currentMoney), Counts.Mend(earnedMoney));
             (currentSpeedUpLevel, currentAtkSpeedUpLevel, currentAtkDmgUpLevel, currentHealthUpLevel, currentMaxGunAmmoLevel) = (
-                Math.Max(currentSpeedUpLevel, 0), Math.Max(currentAtkSpeedUpLevel, 0), Math.Max(currentAtkDmgUpLevel, 0),
-                Math.Max(currentHealthUpLevel, 0), Math.Max(currentMaxGunAmmoLevel, 0));
+                Counts.Mend(currentSpeedUpLevel), Counts.Mend(currentAtkSpeedUpLevel), Counts.Mend(currentAtkDmgUpLevel),
+                Counts.Mend(currentHealthUpLevel), Counts.Mend(currentMaxGunAmmoLevel));
             (currentKeyCollected, spinCounter, levelPassCount, dailyRewardClaimedCount) = (
-                Math.Max(currentKeyCollected, 0), Math.Max(spinCounter, 0), Math.Max(levelPassCount, 0), Math.Max(dailyRewardClaimedCount, 0));
+                Counts.Mend(currentKeyCollected), Counts.Mend(spinCounter), Counts.Mend(levelPassCount), Counts.Mend(dailyRewardClaimedCount));
+            (score, totalScoreOffset, sessionPlayed) = (Counts.Mend(score), Counts.Mend(totalScoreOffset), Counts.Mend(sessionPlayed));
         }
     }
 
@@ -140,7 +160,7 @@ public sealed partial class GameData
 
         public int GetUpdateInfor(GunType type) => gunUpdateInfor.GetValueOrDefault(type);
 
-        public void IncreaseUpgradeCount(GunType type) => SetUpgradeCount(type, GetUpdateInfor(type) + 1);
+        public void IncreaseUpgradeCount(GunType type) => SetUpgradeCount(type, Counts.Add(GetUpdateInfor(type), 1));
 
         public void SetUpgradeCount(GunType type, int count)
         {

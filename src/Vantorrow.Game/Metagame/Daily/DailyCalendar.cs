@@ -38,7 +38,7 @@ public static class DailyCalendar
             return false;
         }
 
-        user.dailyRewardClaimedCount++;
+        user.dailyRewardClaimedCount = Counts.Add(user.dailyRewardClaimedCount, 1);
         user.lastDailyRewardClaimTime = now;
         return true;
     }

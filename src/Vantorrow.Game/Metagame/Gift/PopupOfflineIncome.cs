@@ -47,7 +47,7 @@ public sealed class PopupOfflineIncome : UIPanel
     private void Claim() => Pay(_giftValue);
 
     private void ClaimTwice() =>
-        SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.doubleOfflineAd, () => Pay(2 * _giftValue));
+        SessionController.Instance.ShowRewardAds(Cfg.gameCfg.adPlacementConfig.doubleOfflineAd, () => Pay(Counts.Times(_giftValue, 2)));
 
     private void Pay(int amount)
     {
@@ -57,7 +57,7 @@ public sealed class PopupOfflineIncome : UIPanel
             return;
         }
 
-        Gm.AddMoney(amount);
+        Gm.PayOfflineIncome(amount);
         Close();
     }
 }

@@ -10,7 +10,7 @@ public sealed class TimedGift
 
     /// <summary>Grows with the displayed level.</summary>
     public static int ValueAt(GameData.FinanceConfig finance, GameData.UserData user) =>
-        finance.minGiftValue + finance.goldEachLevel * user.DisplayedLevel;
+        Counts.Add(finance.minGiftValue, Counts.Times(finance.goldEachLevel, user.DisplayedLevel));
 
     /// <summary>What the gift is worth now: a new value only after a claim, or the first time in a run.</summary>
     public int Offer(GameData.FinanceConfig finance, GameData.UserData user)
@@ -32,7 +32,7 @@ public sealed class TimedGift
             return 0;
         }
 
-        var value = Offer(finance, user) * times;
+        var value = Counts.Times(Offer(finance, user), times);
         user.giftTimer = finance.initGiftTimer;
         _resetReward = true;
         return value;

@@ -55,13 +55,13 @@ public sealed class PopupLeaderboard : UIPanel
         var decay = Leaderboard.Decay(Config, Time.Now - User.lastTimeLogOut);
         if (decay > 0)
         {
-            User.totalScoreOffset += decay;
+            User.totalScoreOffset = Counts.Add(User.totalScoreOffset, decay);
         }
 
         User.lastTimeLogOut = Time.Now;
         playerRank.InitByScore(User.score, User.totalScoreOffset, true);
         GameManager.DestroyChildren(rankItemContainer);
-        var (current, next) = (playerRank.rank, playerRank.ScoreToRank(lvScore + User.score));
+        var (current, next) = (playerRank.rank, playerRank.ScoreToRank(Counts.Add(lvScore, User.score)));
         foreach (var rank in Leaderboard.RowPlan(current, next))
         {
             var row = rankItemPrefab.Spawn(rankItemContainer);
@@ -80,7 +80,7 @@ public sealed class PopupLeaderboard : UIPanel
 
     public void UpdateRank()
     {
-        User.score += _levelScore;
+        User.score = Counts.Add(User.score, _levelScore);
         playerRank.UpdateRank(User.score, 1, 0.3f, null);
         var reached = playerRank.ScoreToRank(User.score);
         if (_rankItems.Find(row => row.rank == reached) is not { } target)

@@ -38,7 +38,7 @@ public sealed class SkinProgress : Component
     {
         float before = Share;
         ShowShare(before);
-        Victory.levelPassCount++;
+        Victory.levelPassCount = Counts.Add(Victory.levelPassCount, 1);
         Database.SaveData();
         Tween.Value(this, before, Share, fillDuration, ShowShare).Then(OnUncovered);
     }
@@ -66,7 +66,7 @@ public sealed class SkinProgress : Component
         PopupOfferItem.Show(_currentSelectedSkinName);
         Victory.receivedPreviousSkin = true;
         Victory.levelPassCount = 0;
-        Victory.offerCount++;
+        Victory.offerCount = Counts.Add(Victory.offerCount, 1);
         Database.SaveData();
     }
 }

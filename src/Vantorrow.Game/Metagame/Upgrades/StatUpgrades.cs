@@ -26,7 +26,7 @@ public static class StatUpgrades
 
     /// <summary>The price of the next level.</summary>
     public static int Price(GameData.PlayerStatisticConfig config, StatsType stat, int level) =>
-        stat == StatsType.Ammo ? AmmoPrice : config.initUpgradePrice + level * config.upgradePriceIncrement;
+        stat == StatsType.Ammo ? AmmoPrice : Counts.Add(config.initUpgradePrice, Counts.Times(level, config.upgradePriceIncrement));
 
     public static UpgradeLook LookOf(GameData.UserData user, GameData.PlayerStatisticConfig config, StatsType stat)
     {
@@ -45,16 +45,16 @@ public static class StatUpgrades
         switch (stat)
         {
             case StatsType.Speed:
-                user.currentSpeedUpLevel++;
+                user.currentSpeedUpLevel = Counts.Add(user.currentSpeedUpLevel, 1);
                 break;
             case StatsType.AtkSpd:
-                user.currentAtkSpeedUpLevel++;
+                user.currentAtkSpeedUpLevel = Counts.Add(user.currentAtkSpeedUpLevel, 1);
                 break;
             case StatsType.AtkDmg:
-                user.currentAtkDmgUpLevel++;
+                user.currentAtkDmgUpLevel = Counts.Add(user.currentAtkDmgUpLevel, 1);
                 break;
             case StatsType.Health:
-                user.currentHealthUpLevel++;
+                user.currentHealthUpLevel = Counts.Add(user.currentHealthUpLevel, 1);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(stat), stat, "Ammo is raised by the game manager.");

@@ -68,7 +68,7 @@ public sealed class BossLevelController : QVBehaviour
 
     public void UpLevelWithCheck(int increment)
     {
-        _currentPlayerBossLevelToDisplay += increment;
+        _currentPlayerBossLevelToDisplay = Counts.Add(_currentPlayerBossLevelToDisplay, increment);
         _currentPlayerBossLevel = Circle(_currentPlayerBossLevelToDisplay);
     }
 

@@ -8,7 +8,7 @@ public sealed class TitanInstallationData
 
     public bool ValidateCore(int maxCore) => currentCollectedCore >= maxCore;
 
-    public void IncreaseCore() => currentCollectedCore++;
+    public void IncreaseCore() => currentCollectedCore = Counts.Add(currentCollectedCore, 1);
 
     public void IncreaseType() => currentType = Enum.IsDefined(currentType + 1) ? currentType + 1 : TitanType.Camera;
 

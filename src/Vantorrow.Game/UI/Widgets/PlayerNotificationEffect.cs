@@ -25,13 +25,16 @@ public sealed class PlayerNotificationEffect : PooledNotice
     private bool _shouldShake;
     private bool _isKillStreak;
 
+    /// <summary>Kill streaks stand lower than the other notices.</summary>
+    public static bool IsKillStreak(string content) => content.Contains("KILL", StringComparison.Ordinal);
+
     public void SetNotiContent(string content, PlayerNotificationZone zone, bool shouldShake, bool isGold)
     {
         contentText.Text = content;
         contentText.Color = textColor[isGold ? 1 : 0];
         _zone = zone;
         _shouldShake = shouldShake;
-        _isKillStreak = content.Contains("KILL", StringComparison.Ordinal);
+        _isKillStreak = IsKillStreak(content);
     }
 
     protected override void OnEnable()
