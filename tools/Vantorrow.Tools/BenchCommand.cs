@@ -25,16 +25,28 @@ public static class BenchCommand
         };
         var allocations = new Option<bool>("--allocations") { Description = "List the types allocated most in the timed play." };
         var card = new Option<bool>("--card") { Description = "Draw with the graphics card, if any, instead of Mesa's software renderer." };
-        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, parts, levels, allocations, card };
+        var cores = new Option<int>("--cores")
+        {
+            Description = "Run on the first N cores only, the software renderer's threads and the display with it, as on a smaller machine.",
+        };
+        var fixedScale = new Option<bool>("--fixed-scale")
+        {
+            Description = "Keep the 3D view at the game's setting, instead of letting its sharpness follow the frame time as the game does.",
+        };
+        var command = new Command("bench", "Times frames, loads and memory in real scenes played by the scripted player.") { frames, warm, loads, launches, parts, levels, allocations, card, cores, fixedScale };
         command.SetAction(given =>
         {
             var software = !given.GetValue(card);
+
+            // Before the display and the renderer start, so that their threads are pinned too.
+            var pinning = given.GetValue(cores) > 0 ? CorePinning.Pin(given.GetValue(cores)) : $"not pinned ({Environment.ProcessorCount} cores)";
+            pinning += given.GetValue(fixedScale) ? "; the 3D view at the game's setting" : "; the 3D view's sharpness following the frame time";
             var chosen = given.GetRequiredValue(parts).Split(',');
-            var report = new BenchReport { LoadBefore = LoadAverage() };
+            var report = new BenchReport { LoadBefore = LoadAverage(), Pinning = pinning };
             using var watch = given.GetValue(allocations) ? new AllocationWatch() : null;
-            using var stand = new BenchStand(software) { Watch = watch };
+            using var stand = new BenchStand(software, adapts: !given.GetValue(fixedScale)) { Watch = watch };
             report.Renderer = stand.RendererName;
-            Console.WriteLine($"Renderer {stand.RendererName}, {Environment.ProcessorCount} cores, load average {report.LoadBefore}");
+            Console.WriteLine($"Renderer {stand.RendererName}, {pinning}, load average {report.LoadBefore}");
 
             report.Empty = stand.EmptyFrames(300);
             for (var i = 0; chosen.Contains("launch") && i < given.GetValue(launches); i++)

@@ -1,3 +1,5 @@
+using Vantorrow.Rendering;
+
 namespace Vantorrow.Tools;
 
 /// <summary>What one run of the benchmark measured, written as tables beside the aims.</summary>
@@ -6,6 +8,7 @@ public sealed class BenchReport
     private const double Megabyte = 1 << 20;
 
     public string Renderer { get; set; } = "";
+    public string Pinning { get; set; } = "";
     public string LoadBefore { get; set; } = "";
     public string LoadAfter { get; set; } = "";
     public FrameTally Empty { get; set; } = new("Empty frame");
@@ -21,7 +24,7 @@ public sealed class BenchReport
     public void Write(TextWriter to)
     {
         to.WriteLine();
-        to.WriteLine($"Renderer: {Renderer}, {BenchStand.Width}x{BenchStand.Height}; {Environment.ProcessorCount} cores; load average {LoadBefore} before, {LoadAfter} after.");
+        to.WriteLine($"Renderer: {Renderer}, {BenchStand.Width}x{BenchStand.Height}; {Pinning}; load average {LoadBefore} before, {LoadAfter} after.");
         to.WriteLine();
         to.WriteLine("| Stretch | Frames | Frame median | Frame p99 | Simulation median | Simulation p99 | Allocated a frame (in the step; median; all threads) | Full collections |");
         to.WriteLine("|---|---|---|---|---|---|---|---|");
@@ -31,6 +34,7 @@ public sealed class BenchReport
                 $"{tally.Simulation(0.99):0.00} ms | {tally.AllocatedPerFrame / 1024:0.0} KB ({tally.AllocatedInStepPerFrame / 1024:0.0}; {tally.AllocatedMedian / 1024:0.0}; {tally.AllocatedEverywherePerFrame / 1024:0}) | {tally.FullCollections} |");
         }
 
+        WritePasses(to);
         to.WriteLine();
         to.WriteLine("| Measure | Aim (at worst) | Measured | |");
         to.WriteLine("|---|---|---|---|");
@@ -86,6 +90,29 @@ public sealed class BenchReport
                 $"on the card at the end, meshes {Growth.Card.Meshes / Megabyte:0} MB and pictures {Growth.Card.Pictures / Megabyte:0} MB)";
             Row(to, "Growth of the managed heap", 10, 10, Growth.HeapGrowth * 100, "%", over);
             Row(to, "Growth of the working set", 10, 10, Growth.WorkingSetGrowth * 100, "%", "");
+        }
+    }
+
+    // The frames timed pass by pass are slower than the others by the waits between passes, and are left out of the table above.
+    private void WritePasses(TextWriter to)
+    {
+        var timed = ((FrameTally[])[.. Campaign, .. Bosses, .. Bonus]).Where(tally => tally.SplitCount > 0).ToList();
+        if (timed.Count == 0)
+        {
+            return;
+        }
+
+        var passes = Enum.GetValues<FramePass>();
+        to.WriteLine();
+        to.WriteLine($"Passes, medians of one frame in {BenchStand.SplitEvery}, each timed by waiting for the renderer after it:");
+        to.WriteLine();
+        to.WriteLine($"| Stretch | Frames | {string.Join(" | ", passes)} | Sum | Triangles (median, most) | 3D view's side (least, median) |");
+        to.WriteLine($"|---|---|{string.Concat(passes.Select(_ => "---|"))}---|---|---|");
+        foreach (var tally in timed)
+        {
+            var times = passes.Select(pass => tally.Pass(pass, 0.5)).ToList();
+            to.WriteLine($"| {tally.Name} | {tally.SplitCount} | {string.Join(" | ", times.Select(ms => $"{ms:0.0}"))} | {times.Sum():0.0} ms | " +
+                $"{tally.Triangles(0.5):0} ({tally.Triangles(1):0}) | {tally.Scale(0):0%}, {tally.Scale(0.5):0%} |");
         }
     }
 

@@ -15,22 +15,31 @@ public sealed class BenchStand : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
+    /// <summary>One recorded frame in this many is timed pass by pass.</summary>
+    public const int SplitEvery = 10;
+
     private readonly VirtualDisplay _display;
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly MeshWarmer _warmer = new();
     private readonly List<SceneLoadSample> _loads = [];
     private readonly Action _draw;
+    private readonly PassTimes _times = new();
 
     private long _frameStart;
     private long _allocatedBefore;
     private long _allocatedEverywhereBefore;
     private double _lastFrameMs;
+    private int _recorded;
     private (long Start, int Presented, double Longest)? _load;
 
+    private readonly bool _adapts;
+
     /// <param name="software">Draws with Mesa's software renderer, whatever graphics card there is.</param>
-    public BenchStand(bool software)
+    /// <param name="adapts">Lets the 3D view's sharpness follow the frame time, as the game does.</param>
+    public BenchStand(bool software, bool adapts)
     {
+        _adapts = adapts;
         _display = VirtualDisplay.TryStart(Width, Height) ?? throw new StartupException("The benchmark needs Xvfb.");
         SDL3.SDL_setenv_unsafe("DISPLAY", _display.Name, overwrite: 1);
         if (software)
@@ -112,15 +121,34 @@ public sealed class BenchStand : IDisposable
     {
         var stepped = Stopwatch.GetTimestamp();
         var allocatedInStep = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
+        var split = Recording is not null && ++_recorded % SplitEvery == 0;
+        _renderer.Times = split ? _times : null;
         SDL3.SDL_PumpEvents();
         Log.Guard(_draw, "Drawing");
         _window.Present();
         Presented++;
+        if (split)
+        {
+            _times.Lap(_window.Gpu.Gl, FramePass.Present);
+            var scale = _renderer.Governor.ScaleFor(Screen.Display.RenderScale);
+            Recording!.Add(new PassSample([.. Enum.GetValues<FramePass>().Select(pass => _times[pass])], _times.Triangles, scale));
+        }
+
         var end = Stopwatch.GetTimestamp();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedBefore;
         Watch?.IsOn = false;
         _lastFrameMs = Stopwatch.GetElapsedTime(_frameStart, end).TotalMilliseconds;
-        Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));
+        if (!split && _adapts && _renderer.ShowedView && !Scenes.IsLoading)
+        {
+            var display = Screen.Display;
+            _renderer.Governor.Observe(_lastFrameMs, 1000.0 / display.FrameCap, Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+        }
+
+        if (!split)
+        {
+            Recording?.Add(new FrameSample(_lastFrameMs, Stopwatch.GetElapsedTime(_frameStart, stepped).TotalMilliseconds, allocated, allocatedInStep, GC.GetTotalAllocatedBytes() - _allocatedEverywhereBefore));
+        }
+
         WatchLoads(end);
     }
 

@@ -1,9 +1,12 @@
+using Vantorrow.Rendering;
+
 namespace Vantorrow.Tools;
 
 /// <summary>The frames of one stretch of play, and the full collections that fell into it.</summary>
 public sealed class FrameTally(string name)
 {
     private readonly List<FrameSample> _frames = new(4096);
+    private readonly List<PassSample> _split = [];
     private int _fullCollectionsBefore;
 
     public string Name => name;
@@ -17,6 +20,17 @@ public sealed class FrameTally(string name)
     public void Begin() => _fullCollectionsBefore = GC.CollectionCount(2);
 
     public void Add(FrameSample frame) => _frames.Add(frame);
+
+    /// <summary>Adds a frame that was timed pass by pass, which the whole frames leave out.</summary>
+    public void Add(PassSample frame) => _split.Add(frame);
+
+    public int SplitCount => _split.Count;
+
+    public double Pass(FramePass pass, double share) => Quantile(_split.Select(frame => frame.Ms[(int)pass]), share);
+
+    public double Scale(double share) => Quantile(_split.Select(frame => (double)frame.Scale), share);
+
+    public double Triangles(double share) => Quantile(_split.Select(frame => (double)frame.Triangles), share);
 
     public void End() => FullCollections += GC.CollectionCount(2) - _fullCollectionsBefore;
 

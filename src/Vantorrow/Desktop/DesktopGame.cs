@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vantorrow.Rendering;
 using Vantorrow.Storage;
@@ -64,6 +65,7 @@ internal sealed class DesktopGame(Options options)
         while (!events.CloseRequested && !_signalled && !world.HasQuit)
         {
             var seconds = pacer.WaitForFrame(world.IsSuspended ? SuspendedRate : world.Display.FrameCap);
+            var start = Stopwatch.GetTimestamp();
             events.Deliver();
             world.Step(seconds);
             events.Obey();
@@ -71,6 +73,14 @@ internal sealed class DesktopGame(Options options)
             {
                 Log.Guard(draw, "Drawing");
                 window.Present();
+
+                // Frames that build a scene, or that a screen over the whole window spares the 3D view, say nothing of its cost.
+                if (renderer.ShowedView && !Scenes.IsLoading)
+                {
+                    var display = world.Display;
+                    var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                    renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+                }
 
                 // The benchmark times the launch up to this line.
                 if (!hasShownScene && Scenes.Current >= 0)

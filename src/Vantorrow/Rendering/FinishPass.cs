@@ -22,10 +22,19 @@ internal sealed class FinishPass
         out vec4 pixel;
 
         vec4 at(vec2 offset) { return textureLod(view, spot + offset * texel, 0.); }
-        float lumaAt(float x, float y) { return dot(at(vec2(x, y)).rgb, vec3(.3, .55, .15)); }
+
+        // A software renderer pays for each filtered read, so the edge is found from plain reads of the nine texels around the
+        // spot: the four blocks of four that they make are what filtered reads half a texel away on each diagonal would give.
+        float lumaOf(ivec2 texelAt) {
+            return dot(texelFetch(view, clamp(texelAt, ivec2(0), textureSize(view, 0) - 1), 0).rgb, vec3(.3, .55, .15));
+        }
 
         vec4 filtered() {
-            float a = lumaAt(-.5, -.5), b = lumaAt(.5, -.5), c = lumaAt(-.5, .5), d = lumaAt(.5, .5);
+            ivec2 middle = ivec2(floor(spot / texel));
+            float nw = lumaOf(middle + ivec2(-1, -1)), n = lumaOf(middle + ivec2(0, -1)), ne = lumaOf(middle + ivec2(1, -1));
+            float w = lumaOf(middle + ivec2(-1, 0)), m = lumaOf(middle), e = lumaOf(middle + ivec2(1, 0));
+            float sw = lumaOf(middle + ivec2(-1, 1)), s = lumaOf(middle + ivec2(0, 1)), se = lumaOf(middle + ivec2(1, 1));
+            float a = (nw + n + w + m) * .25, b = (n + ne + m + e) * .25, c = (w + m + sw + s) * .25, d = (m + e + s + se) * .25;
             vec2 along = vec2(c + d - a - b, a + c - b - d);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + .06), -2.5, 2.5) * .3 * smoothstep(.03, .12, length(along));
             return (at(along) + at(-along)) * .5;

@@ -19,13 +19,27 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     /// <summary>Smooths edges by drawing at twice the size, which a graphics card can afford, instead of filtering them.</summary>
     public bool Supersamples { get; set; } = !gpu.IsSoftware;
 
+    /// <summary>Chooses the sharpness of the 3D view in the window from the time that frames take.</summary>
+    public ResolutionGovernor Governor { get; } = new(gpu.IsSoftware);
+
+    /// <summary>Whether the last frame drew the 3D view, which a screen over the whole window spares.</summary>
+    public bool ShowedView { get; private set; }
+
     /// <summary>The list of the camera that was drawn last.</summary>
     public DrawList List => _list;
+
+    /// <summary>Times the passes of each frame while set, at a cost: for the bench.</summary>
+    public PassTimes? Times
+    {
+        get => _scene.Times;
+        set => _scene.Times = value;
+    }
 
     /// <summary>Draws a frame of the screen's size into a framebuffer; 0 is the window.</summary>
     public void Draw(uint output = 0)
     {
         gpu.Sweep();
+        Times?.Begin(gpu.Gl);
         _interface.SetPatience(_list.IsPatient);
         foreach (var camera in Stage.Current.Cameras)
         {
@@ -37,6 +51,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
         DrawView(output, isHidden: _interface.CollectScreen());
         _interface.DrawScreen();
+        Times?.Lap(gpu.Gl, FramePass.Interface);
     }
 
     public Pixels Photograph(Camera camera, int width, int height)
@@ -52,19 +67,25 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     private void DrawInto(RenderTexture target, Camera camera)
     {
         DrawScene(camera, _textureView, camera.Size * 2);
+        Times?.Lap(gpu.Gl, FramePass.Scene);
         gpu.CopyOf(target).Begin(target.Width, target.Height);
         _plainFinish.Draw(_textureView, vignette: 0, flip: true);
+        Times?.Lap(gpu.Gl, FramePass.Finish);
     }
 
     private void DrawView(uint output, bool isHidden)
     {
-        var size = Screen.Size * Screen.Display.RenderScale;
+        var size = Screen.Size * Governor.ScaleFor(Screen.Display.RenderScale);
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
         var camera = isHidden ? null : Camera.Main;
+        ShowedView = camera is not null;
         if (camera is not null)
         {
             DrawScene(camera, _view, supersampled ? size * 2 : size);
+            Times?.Triangles = _list.TriangleCount;
         }
+
+        Times?.Lap(gpu.Gl, FramePass.Scene);
 
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
@@ -77,6 +98,8 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
             gpu.Gl.ClearColor(0, 0, 0, 1);
             gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         }
+
+        Times?.Lap(gpu.Gl, FramePass.Finish);
     }
 
     private void DrawScene(Camera camera, Framebuffer into, Vector2 size)

@@ -12,8 +12,11 @@ internal sealed partial class ScenePass
 
     private static readonly Vector4 _ink = new(0.09f, 0.03f, 0.15f, 0.16f);
 
+    public PassTimes? Times { get; set; }
+
     private void DrawOutlines(ReadOnlySpan<DrawCall> calls)
     {
+        Times?.Lap(_gl, FramePass.Scene);
         _gl.Enable(EnableCap.CullFace);
         foreach (var call in calls)
         {
@@ -26,6 +29,8 @@ internal sealed partial class ScenePass
                 gpu.CopyOf(draw.Data).DrawOutline();
             }
         }
+
+        Times?.Lap(_gl, FramePass.Outlines);
     }
 
     /// <summary>Fills the hidden part of highlighted models and draws a line round them. The stencil marks what is done.</summary>

@@ -7,8 +7,9 @@ namespace Vantorrow.Content.Places;
 internal sealed class Bake
 {
     private const float VoxelSize = .125f;
-    private const float ChunkSize = 8;
-    private const float NearDistance = 11;
+    // Chunks this small leave out most of what stands beside and behind the eye: the renderer pays for every triangle sent.
+    private const float ChunkSize = 4;
+    private const float NearDistance = 14;
 
     /// <summary>The detail of props close by, and beyond <see cref="NearDistance"/>.</summary>
     private static readonly float[] Details = [.62f, .28f];
