@@ -12,6 +12,9 @@ public sealed partial class Level
 
     private Node? IntroCamera => LevelPreconfigData.OfCircle(preconfigData.levelCameras, LevelController.Instance.CurrentLevelCircle);
 
+    /// <summary>Whether the menu's camera still looks at the level, from the load until the player's own view takes over.</summary>
+    public bool IsIntroCameraOn => IntroCamera?.ActiveSelf == true;
+
     private int ObjectiveCyclePlace => (User.level - ObjectiveCycleStart) % ObjectiveCycle;
 
     private void LoadLevel()

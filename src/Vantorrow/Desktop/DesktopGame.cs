@@ -20,7 +20,7 @@ internal sealed class DesktopGame(Options options)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
         using var folderLock = new DataFolderLock(options.DataFolder);
-        using var window = new GlWindow("Vantorrow", Width, Height);
+        using var window = new GlWindow("Vantorrow", Width, Height, fitsScreen: true);
 
         var folder = Path.GetFullPath(options.DataFolder);
         var world = new World(options.Seed, TimeProvider.System, new GameLog(folder), hasWindow: true);

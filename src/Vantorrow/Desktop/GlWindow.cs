@@ -13,7 +13,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* _context;
 
-    public GlWindow(string title, int width, int height, bool hidden = false)
+    public GlWindow(string title, int width, int height, bool hidden = false, bool fitsScreen = false)
     {
         NativeMemoryTuning.Apply();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -35,6 +35,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        (width, height) = fitsScreen ? FitScreen(width, height) : (width, height);
         Handle = SDL_CreateWindow(title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (_context is null)
@@ -47,6 +48,20 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public Gpu Gpu { get; }
+
+    /// <summary>Shrinks the window, keeping its shape, where the screen has less room than it asks for; no edge falls off the screen.</summary>
+    private static (int Width, int Height) FitScreen(int width, int height)
+    {
+        SDL_Rect room;
+        var display = SDL_GetPrimaryDisplay();
+        if (display == 0 || !SDL_GetDisplayUsableBounds(display, &room) || room.w <= 0 || room.h <= 0)
+        {
+            return (width, height);
+        }
+
+        var scale = MathF.Min(1, MathF.Min((float)room.w / width, (float)room.h / height));
+        return ((int)(width * scale), (int)(height * scale));
+    }
 
     /// <summary>In pixels, of which a dense screen has several to each of the window's points.</summary>
     public Vector2 Size

@@ -1,3 +1,4 @@
+using Vantorrow.Content.Screens;
 using Vantorrow.Tests.Levels;
 
 namespace Vantorrow.Tests.UI;
@@ -25,6 +26,23 @@ public sealed class MenuTests
                 Assert.True(combat == CombatType.Range ? menu.CurrentGunType != gun : menu.CurrentEquipmentType != melee);
             }
         }
+    }
+
+    [Fact]
+    public void The_menu_cast_poses_before_the_intro_camera_and_leaves_with_it_when_the_fight_begins()
+    {
+        using var game = new GameRig();
+        game.StartGame(savedGame: """{"user":{"tutLevel":2,"hasPlayerDoneTutorial":true,"isConsentUpdated":true,"rated":true}}""");
+        game.RunUntil(() => MainScreen.Instance is { IsOnFirstPage: true } && !Scenes.IsLoading, limit: 60);
+        game.Run(1);
+        var cast = game.World.FindAll<MenuShowcase>().Single().Node.Find("Cast")!;
+        Assert.True(cast.IsActive);
+
+        // The menu screen stays open a moment longer; the player's eye stands where the cast would.
+        MainScreen.Instance!.BeginFight();
+        game.Run(0.05f);
+        Assert.NotNull(MainScreen.Instance);
+        Assert.False(cast.IsActive);
     }
 
     [Theory]

@@ -3,7 +3,10 @@ using Vantorrow.Content.Places;
 
 namespace Vantorrow.Content.Screens;
 
-/// <summary>The cast that poses before the level's intro camera while the main menu is up: the player's skin and pet between two of the level's nextbots.</summary>
+/// <summary>
+/// The cast that poses before the level's intro camera while the main menu is up: the player's skin and pet between two of the
+/// level's nextbots. It leaves with that camera, so the level's own characters never meet it and the player's eye never opens inside it.
+/// </summary>
 public sealed class MenuShowcase(IReadOnlyList<Variant> variants) : Component
 {
     private static readonly Vector3 PetPlace = new(1.1f, 0, -0.6f);
@@ -15,7 +18,7 @@ public sealed class MenuShowcase(IReadOnlyList<Variant> variants) : Component
 
     protected override void OnLateFrame()
     {
-        var shown = MainScreen.Instance is not null && GameManager.Existing is { data: not null } && LevelController.Existing?.CurrentLevel.IfLive() is not null;
+        var shown = MainScreen.Instance is not null && GameManager.Existing is { data: not null } && LevelController.Existing?.CurrentLevel.IfLive() is { IsIntroCameraOn: true };
         if (shown && _dressedAs != Outfit())
         {
             Dress();
