@@ -66,7 +66,9 @@ public sealed class LoadingTests : Splash
         view.Show();
         box.Step();
 
+        // Until a picture is painted the view draws another sharpness in its stead, so the comparison waits for the paint.
         var painted = BootViews.PaintLoadingAhead();
+        Assert.True(SpinWait.SpinUntil(() => painted.All(picture => picture.IsReady), TimeSpan.FromSeconds(20)));
         var drawn = new UiDrawList();
         drawn.FillFromScreen();
         var used = drawn.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
