@@ -14,6 +14,13 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
     private const float Margin = 0.03f;
 
     /// <summary>A game in a 1280 x 720 window from the given save, watched from its first frame.</summary>
+    /// <summary>Writes the nearest surface of each moment and fails with every frame that came too near.</summary>
+    private void Report(LensWatch watch)
+    {
+        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
+        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+    }
+
     private static (LensWatch Watch, ScriptedPlayer Me) Start(GameRig game, GameData save)
     {
         game.World.Display.Size = new Vector2(1280, 720);
@@ -71,8 +78,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         run.NotifyPlayerVictory(true, null, false);
         game.Run(3);
 
-        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
-        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+        Report(watch);
     }
 
     /// <summary>The titan's assembly, from the moment the core is reached to the victory camera.</summary>
@@ -92,8 +98,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         ScriptedPlayer.Me.Node.Position = goal.Position - (goal.Forward * 1.2f);
         game.RunUntil(() => VictoryScreen.Instance is not null, limit: 40);
 
-        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
-        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+        Report(watch);
     }
 
     /// <summary>The lobby's view of the map, the blend to the player, the camera that faces the boss that killed the player, and the boss's death.</summary>
@@ -128,8 +133,7 @@ public sealed class CameraClearanceTests(ITestOutputHelper output)
         boss.Kill(player.Node, escaped: false);
         game.Run(5);
 
-        output.WriteLine(string.Join(", ", watch.NearestByMoment.Select(pair => $"{pair.Key} {pair.Value:0.00} m")));
-        Assert.True(watch.Faults.Count == 0, string.Join("\n", watch.Faults));
+        Report(watch);
     }
 
     /// <summary>Each look's three jump scares, seen from its scare point as the defeat camera sees them: the looming head, its hat and horns stay before the lens.</summary>
