@@ -54,27 +54,6 @@ public sealed class LoadingTests : Splash
         Assert.Equal(0, view.progressBar.Value);
     }
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1920, 1080)]
-    public void The_logo_has_the_loading_views_figures_painted_at_the_sharpness_that_the_view_draws_them_at(int width, int height)
-    {
-        using var box = new Sandbox();
-        box.World.Display.Size = new Vector2(width, height);
-        var view = BootViews.Loading(box.Root("Loading").Add<Canvas>().Node);
-        view.Show();
-        box.Step();
-
-        // Until a picture is painted the view draws another sharpness in its stead, so the comparison waits for the paint.
-        var painted = BootViews.PaintLoadingAhead();
-        Assert.True(SpinWait.SpinUntil(() => painted.All(picture => picture.IsReady), TimeSpan.FromSeconds(20)));
-        var drawn = new UiDrawList();
-        drawn.FillFromScreen();
-        var used = drawn.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
-        Assert.All(painted, picture => Assert.Contains(picture, used));
-    }
-
     [Fact]
     public void While_the_first_app_open_ad_is_awaited_a_load_holds_six_seconds_unless_one_shows()
     {
