@@ -3,8 +3,8 @@ using Vantorrow.Content.Interface;
 namespace Vantorrow.Tests.Foundation;
 
 /// <summary>
-/// The logo paints the loading view's figures ahead. Alone in its collection: pictures are kept for the whole process, and a
-/// scene begun by a game running beside it may let them go between the paint and the draw.
+/// The logo paints the loading view's figures ahead. Alone in its collection, so that no game beside it paints the figures at
+/// other sharpnesses meanwhile.
 /// </summary>
 [Collection(nameof(LoadingAheadTests))]
 [CollectionDefinition(nameof(LoadingAheadTests), DisableParallelization = true)]
@@ -22,10 +22,12 @@ public sealed class LoadingAheadTests
         view.Show();
         box.Step();
 
-        // Until a picture is painted the view draws another sharpness in its stead, so the comparison waits for the paint.
         var painted = BootViews.PaintLoadingAhead();
         Assert.True(SpinWait.SpinUntil(() => painted.All(picture => picture.IsReady), TimeSpan.FromSeconds(20)));
-        var drawn = new UiDrawList();
+
+        // A patient list takes the very sharpness that it wants: an impatient one may take any that is ready in its stead, and
+        // pictures are let go when a scene begins anywhere in the process.
+        var drawn = new UiDrawList { IsPatient = true };
         drawn.FillFromScreen();
         var used = drawn.Batches.ToArray().Select(batch => batch.Texture).ToHashSet();
         Assert.All(painted, picture => Assert.Contains(picture, used));

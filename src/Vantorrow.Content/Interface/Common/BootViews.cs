@@ -72,7 +72,7 @@ public static class BootViews
     public static Texture[] PaintLoadingAhead()
     {
         var pictures = Figures.Select(drawn =>
-            drawn.Figure.TextureAt(Canvas.PixelsPerUnit * drawn.Size / MathF.Max(drawn.Figure.Size.X, drawn.Figure.Size.Y), patient: false)).ToArray();
+            drawn.Figure.TextureAt(Canvas.PixelsPerUnit * drawn.Size / MathF.Max(drawn.Figure.Size.X, drawn.Figure.Size.Y))).ToArray();
         Array.ForEach(pictures, picture => _ = picture.Prepare());
         return pictures;
     }
