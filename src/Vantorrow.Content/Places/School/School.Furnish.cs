@@ -213,7 +213,7 @@ public sealed partial class School
         room.SouthWall.PutAll(Window(width: 2.2f), [-6, 0, 6], up: 1);
         room.EastWall.PutAll(Window(width: 2.2f), [-3, 3], up: 1);
         room.WestWall.Row(i => HotelProps.Paintings[i % HotelProps.Paintings.Count], every: 3.4f, up: 2);
-        room.NorthWall.Put(Mural, along: 2, up: 1.9f);
+        room.NorthWall.Put(Mural, along: -1.5f, up: 1.9f);
         room.NorthWall.Put(Fixtures.Sign("ART", height: .7f, board: 0xFF5FA8, letters: Cream), along: -6.5f, up: 2.8f);
         foreach (var (i, (x, z, yaw)) in new[] { (-5.5f, 3.2f, 200f), (-2, 4, 180), (2, 4, 170), (6, 3, 150), (-6, -3.5f, 60), (7, -4.5f, 300) }.Index())
         {
@@ -272,7 +272,7 @@ public sealed partial class School
         music.Rug(Patterns.Carpet(ground: 0x8A4DF0, thread: Butter, flower: 0xFF5FA8), x: 0, z: 1.4f, width: 8, depth: 5.6f, (Butter, .15f));
         music.PutAll(MusicStand, [(-2.6f, .4f), (0, -.4f), (2.6f, .4f)], North);
         music.WestWall.Put(Posters[0], along: -4, up: 1.8f);
-        music.WestWall.Put(Posters[3], along: 1, up: 1.8f);
+        music.WestWall.Put(Posters[3], along: 3, up: 1.8f);
         music.NorthWall.Put(Fixtures.Sign("SING!", height: .7f, board: 0x8A4DF0, letters: Cream, glowing: true), up: 2.6f);
         music.EastWall.Put(Posters[1], along: -2, up: 1.8f);
         Ceiling(music, every: 6);
