@@ -132,6 +132,34 @@ public static partial class HotelProps
         s.Box(V(0, .7f, .1f), V(.9f, .7f, .1f), 0x3A1828, bevel: 0);
         s.Box(V(0, 1.42f, .25f), V(1.25f, .16f, .25f), Plaster);
         s.Box(V(0, 1.63f, .3f), V(1.4f, .06f, .32f), Wood);
+        s.Box(V(0, 1.55f, .3f), V(1.34f, .025f, .3f), Walnut, bevel: .01f);
+
+        // Firebricks behind the flames, and a clock between two candlesticks on the shelf, for whoever stands at the hearth.
+        if (s.ShowsTrim)
+        {
+            for (var row = 0; row < 10; row++)
+            {
+                for (var i = 0; i < 6 + row % 2; i++)
+                {
+                    var x = (i - (5 + row % 2) / 2f) * .27f;
+                    s.Box(V(x, .07f + row * .125f, .21f), V(MathF.Min(.125f, .82f - MathF.Abs(x)), .055f, .012f),
+                        Blend(0x6A2634, 0x8A3A30, (Jitter(row * 7 + i) + 1) / 2), bevel: 0);
+                }
+            }
+
+            s.Box(V(0, 1.86f, .22f), V(.17f, .17f, .08f), Walnut, bevel: .03f);
+            s.Lathe(V(0, 1.88f, .3f), (Brass, Cream), around: 16, (.13f, 0), (.13f, .015f), (.11f, .02f), (0, .02f));
+            using (s.At(V(0, 1.88f, .32f), pitch: -90))
+            {
+                s.Box(V(.03f, 0, .055f), V(.008f, .004f, .055f), Ink, bevel: 0);
+            }
+
+            foreach (var side in Sides)
+            {
+                s.Lathe(V(side * .95f, 1.69f, .3f), Brass, around: 10, (.07f, 0), (.02f, .04f), (.02f, .2f), (.05f, .22f), (0, .23f));
+                s.Lathe(V(side * .95f, 1.91f, .3f), Cream, around: 8, (.025f, 0), (.025f, .16f), (0, .17f));
+            }
+        }
         foreach (var side in Sides)
         {
             s.Box(V(side * 1.02f, .65f, .24f), V(.2f, .65f, .24f), Plaster);
@@ -143,7 +171,7 @@ public static partial class HotelProps
         {
             s.Lathe(V(i * .2f, .18f, .36f), (0xFFF090, 0xFF5828), around: 9, (.06f, 0), (.16f, .14f), (.09f, .35f), (0, .85f - Math.Abs(i) * .18f));
         }
-    }).Lit(V(0, .6f, .8f), 0xFF8838, power: 2.4f, range: 5.5f, halo: 2.4f).Solid(width: 2.6f, height: 1.7f, depth: .55f, at: V(0, 0, .27f));
+    }).Lit(V(0, .6f, .8f), 0xFF8838, power: 2.4f, range: 5.5f, halo: 2.4f).Solid(width: 2.6f, height: 1.7f, depth: .65f, at: V(0, 0, .325f));
 
     public static Prop Globe { get; } = new Prop(s =>
     {
@@ -281,18 +309,25 @@ public static partial class HotelProps
         }
     }).Solid(width: .85f, height: 1.9f, depth: .85f);
 
-    /// <summary>The drapes behind a stage.</summary>
-    public static Prop Curtains(float width, float height) => new(s =>
+    /// <summary>
+    /// The drapes behind a stage, shaded deeper in the hollows of their folds so that they still read as cloth from a step away.
+    /// A body is kept a little off them, as it would be by a wall.
+    /// </summary>
+    public static Prop Curtains(float width, float height) => new Prop(s =>
     {
-        void Drape(float bottom, float forward, int color) => s.ExactSurface(columns: (int)width * 8, rows: s.Steps(10), (u, v) =>
+        void Drape(float bottom, float forward, int color)
         {
-            var hem = bottom > 0 ? .45f * MathF.Abs(SinDeg(u * 180 * 6)) : 0;
-            return V((u - .5f) * width, Mix(bottom - hem, height, v), forward + .11f * SinDeg(u * width * 720));
-        }, color);
+            var (hollow, crest) = (Rgb(Shade(color, .45f)), Rgb(Tint(color, .12f)));
+            s.ExactSurface(columns: (int)width * 12, rows: s.Steps(10), (u, v) =>
+            {
+                var hem = bottom > 0 ? .45f * MathF.Abs(SinDeg(u * 180 * 6)) : 0;
+                return V((u - .5f) * width, Mix(bottom - hem, height, v), forward + .11f * SinDeg(u * width * 720));
+            }, new Coat((u, v) => Vector3.Lerp(hollow, crest, (1 + SinDeg(u * width * 720)) / 2) * (1 - .08f * v)));
+        }
 
         Drape(bottom: 0, forward: .15f, color: 0xD02C58);
         Drape(bottom: height - .8f, forward: .45f, Gold);
-    });
+    }).Solid(width, height: height - 1.4f, depth: .3f, at: V(0, 0, .15f));
 
     private static Prop Suitcase(int color) => new(s =>
     {
