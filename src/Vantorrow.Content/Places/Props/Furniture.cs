@@ -28,15 +28,59 @@ public static class Furniture
         .With(Flowers, V(0, .53f, 0))
         .Round(radius: .55f, height: .55f);
 
+    /// <summary>
+    /// A skirt of short leaves arching down to the pot's rim and a crown of tall ones that rise straight and bow over above a
+    /// standing head, so that nothing of it spreads at eye height beyond what its pot keeps a body from.
+    /// </summary>
     public static Prop PottedPlant { get; } = new Prop(s =>
     {
+        const int Skirt = 6, Crown = 9;
+        var leaves = (Shade(0x2CA860, .1f), 0xA8F858);
         s.Lathe(default, (0x2A58C0, 0x58B0FF), around: 19, (.2f, 0), (.34f, .25f), (.36f, .45f), (.28f, .6f), (.34f, .66f), (.26f, .67f), (0, .6f));
-        for (var i = 0; i < 15; i++)
+        for (var i = 0; i < Skirt; i++)
         {
-            using var leaf = s.At(V(0, .6f, 0), yaw: i * 137.5f, pitch: -83 + i * 2.6f);
-            s.Leaf(length: 1.45f - i * .04f, width: .19f, droop: .42f + i * .012f, (0x2CA860, 0xA8F858));
+            var f = i / (Skirt - 1f);
+            using var leaf = s.At(V(0, .62f, 0), yaw: i * 137.5f + 20);
+            Frond(s, from: .06f, rise: 72 - f * 26, bend: 85, length: 1.15f - f * .25f, width: .17f, leaves);
+        }
+
+        for (var i = 0; i < Crown; i++)
+        {
+            var f = i / (Crown - 1f);
+            using var leaf = s.At(V(0, .62f, 0), yaw: i * 137.5f);
+            Frond(s, from: .04f, rise: 89 - f * 1.8f, bend: 92 + f * 9, length: 1.85f - f * .08f, width: .16f, leaves);
         }
     }).Round(radius: .38f, height: .9f);
+
+    /// <summary>
+    /// A leaf along +z that leaves its base at <paramref name="rise"/> degrees above level and turns down by
+    /// <paramref name="bend"/> degrees over its length, most of the turn near the tip, as a blade stiff at its root does.
+    /// </summary>
+    private static void Frond(Shape s, float from, float rise, float bend, float length, float width, Coat coat)
+    {
+        const int Steps = 16;
+        (Vector3 Spine, Vector3 Normal) Along(float v)
+        {
+            var (at, angle) = (V(0, 0, from), rise);
+            for (var k = 0; k < Steps; k++)
+            {
+                angle = rise - bend * MathF.Pow((k + .5f) / Steps * v, 2.6f);
+                at += V(0, SinDeg(angle), CosDeg(angle)) * (length * v / Steps);
+            }
+
+            return (at, V(0, CosDeg(angle), -SinDeg(angle)));
+        }
+
+        foreach (int side in Sides)
+        {
+            s.Surface(columns: 2, rows: 9, (u, v) =>
+            {
+                var (spine, normal) = Along(v);
+                var x = (1 - 2 * u) * side * width * (MathF.Sin(MathF.Pow(v, .8f) * MathF.PI) + .03f);
+                return spine + V(x, 0, 0) + normal * (MathF.Abs(x) * .4f);
+            }, coat);
+        }
+    }
 
     /// <summary>Stands against a wall, with its back at z = 0.</summary>
     public static Prop Bookcase { get; } = new Prop(s =>
