@@ -101,7 +101,18 @@ public static class Furniture
                 var (book, tall) = (shelf * 10 + i, .18f + Jitter(shelf * 10 + i) * .04f);
                 if (Jitter(book + 90) < .8f)
                 {
-                    s.Box(V(i * .2f - .9f, y + tall, .3f), V(.085f, tall, .13f), Coat.Soft(Pick(book)), bevel: 0);
+                    var x = i * .2f - .9f;
+                    s.Box(V(x, y + tall, .3f), V(.085f, tall, .13f), Coat.Soft(Pick(book)), bevel: 0);
+
+                    // Bands across the spine, so that a shelf seen from a step away still reads as books.
+                    if (s.ShowsTrim)
+                    {
+                        var band = book % 3 == 0 ? Cream : Gold;
+                        foreach (var end in Sides)
+                        {
+                            s.Box(V(x, y + tall + end * tall * .72f, .432f), V(.086f, .011f, .004f), band, bevel: 0);
+                        }
+                    }
                 }
             }
         }
