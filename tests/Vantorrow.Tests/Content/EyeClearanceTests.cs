@@ -16,20 +16,6 @@ public sealed class EyeClearanceTests
     private const float Speed = 7;
     private const int Directions = 12;
 
-    /// <summary>
-    /// Where the look still reaches past the colliders: a potted plant's leaves spread at eye height beyond its pot, and a
-    /// collider as wide as they are would close the gaps that the characters' paths go through; and three spots where the look
-    /// reaches within the near plane's corners at worst.
-    /// </summary>
-    private const float PlantReach = 1.4f;
-
-    private static readonly (string Place, Vector3 At)[] Unmended =
-    [
-        ("Hotel", new(26.1f, 2.56f, -23.51f)),
-        ("School", new(22.81f, 1.66f, -14.18f)),
-        ("School", new(14.18f, 6.06f, -0.81f)),
-    ];
-
     /// <summary>The campaign's places with a survivor's body, and the boss arenas with the raised eye of a boss fight and the body that reaches over it.</summary>
     public static TheoryData<string, float, float> Places =>
     [
@@ -50,7 +36,6 @@ public sealed class EyeClearanceTests
         var clearance = new Clearance();
         var limit = Clearance.NearCorner(eye) + Margin;
         var solid = LayerMask.Of(Layers.Ground, Layers.Wall);
-        var plants = place.Plan.PlacesOf(Furniture.PottedPlant).ToList();
         var starts = place.Plan.RoomMiddles.Concat(place.Plan.Variants.Select(variant => variant.Start.At))
             .Where(start => !Probe.Touches(start + (Vector3.UnitY * 1.2f), Radius + 0.2f, solid));
         var faults = new List<string>();
@@ -79,9 +64,7 @@ public sealed class EyeClearanceTests
                     {
                         eye.Node.SetPose(node.Position + (Vector3.UnitY * eyeHeight), Maths.FromEuler(0, yaw, 0));
                         var nearest = clearance.Measure(eye, describeUnder: limit);
-                        if ((nearest.Inside || nearest.Distance < limit)
-                            && !Unmended.Any(spot => spot.Place == name && Vector3.Distance(spot.At, nearest.Point) < 0.5f)
-                            && !plants.Any(plant => Vector3.Distance(plant.Flat(), nearest.Point.Flat()) < PlantReach && nearest.Point.Y - plant.Y < 2.5f))
+                        if (nearest.Inside || nearest.Distance < limit)
                         {
                             faults.Add($"from {start:0.0} at yaw {yaw}, frame {frame}: the eye at {eye.Node.Position:0.00} is {nearest}");
                         }

@@ -26,9 +26,6 @@ public sealed partial class Plan
 
     internal List<Room> Rooms { get; } = [];
 
-    /// <summary>Where each copy of a prop stands.</summary>
-    public IEnumerable<Vector3> PlacesOf(Prop prop) => Props.Where(placed => ReferenceEquals(placed.Prop, prop)).Select(placed => placed.Frame.Translation);
-
     /// <summary>The middle of each room's floor, where a walk through the place may begin.</summary>
     public IEnumerable<Vector3> RoomMiddles => Rooms.Select(room => room.Middle);
     internal List<Block> Blocks { get; } = [];
