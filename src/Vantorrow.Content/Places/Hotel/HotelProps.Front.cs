@@ -241,16 +241,17 @@ public static partial class HotelProps
         s.Ball(V(0, .17f, 0), radius: .12f, 0xFFF8D0);
     }).Lit(V(0, .3f, 0), Warm, power: 1.2f, range: 3.5f, halo: 1.1f);
 
-    public static Prop Balloons { get; } = new(s =>
+    /// <summary>A bunch tied to a weight, floating over a standing head; a body is kept off the strings.</summary>
+    public static Prop Balloons { get; } = new Prop(s =>
     {
         s.Lathe(default, Gold, around: 9, (.16f, 0), (.1f, .16f), (0, .2f));
         for (var i = 0; i < 6; i++)
         {
-            var at = Direction(i * 137.5f) * (.48f - i * .05f) + V(0, 2.1f + i * .22f, 0);
+            var at = Direction(i * 137.5f) * (.48f - i * .05f) + V(0, 2.55f + i * .2f, 0);
             s.Tube(Cream, Knot(0, .15f, 0, .012f), Knot(at, .012f));
             s.Blob(at, V(.29f, .36f, .29f), Coat.Soft(Pick(i + 21)));
         }
-    });
+    }).Round(radius: .35f, height: 1.2f);
 
     public static Prop Buffet { get; } = new Prop(s =>
     {
