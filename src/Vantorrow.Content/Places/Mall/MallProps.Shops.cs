@@ -210,7 +210,7 @@ public static partial class MallProps
         }
 
         s.Blob(V(0, .72f, .3f), V(.18f, .05f, .06f), Red);
-    });
+    }).Round(radius: .48f, height: 1.45f);
 
     /// <summary>A shelf against a wall for toys, shoes or tins, filled by its number.</summary>
     public static Prop WallShelf(int kind) => new Prop(s =>
