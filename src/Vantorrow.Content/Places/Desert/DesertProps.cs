@@ -126,7 +126,10 @@ public static class DesertProps
         }
 
         s.Blob(V(0, -.1f, 1), V(3, .5f, 3.4f), (0xEAAE70, SandColor));
-    }).Round(radius: 2.4f, height: 3.6f, at: V(0, 0, .6f));
+    }).Round(radius: 2.4f, height: 3.6f, at: V(0, 0, .6f))
+
+        // The horns reach out past the head at the height of a boss's eye.
+        .Round(radius: .7f, height: 2.6f, at: V(-2.9f, 2.9f, .3f)).Round(radius: .7f, height: 2.6f, at: V(2.9f, 2.9f, .3f));
 
     /// <summary>A fluted column of the temple, whole or broken off at <paramref name="height"/>.</summary>
     public static Prop Column(float height, bool broken) => new Prop(s =>
