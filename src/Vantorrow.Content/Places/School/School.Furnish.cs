@@ -94,7 +94,6 @@ public sealed partial class School
         _north.WestWall.Put(NoticeBoard, up: 1.7f);
         _north.EastWall.Put(Posters[3], up: 2);
         _middle.NorthWall.Put(HotelProps.WallClock, up: 2.9f);
-        _middle.SouthWall.Put(Posters[0], up: 2);
         _upperSouth.WestWall.Put(Window(width: 2.6f), up: 1);
         _upperSouth.EastWall.Put(Posters[2], along: 0, up: 2, gap: 0);
         _south.WestWall.Put(Window(width: 2.6f), up: 1);
