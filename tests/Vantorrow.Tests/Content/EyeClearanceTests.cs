@@ -54,13 +54,14 @@ public sealed class EyeClearanceTests
                     rising = (motor.IsGrounded && rising < 0 ? -2 : rising) - (19.62f * sandbox.FrameSeconds);
                     motor.Move(Vector3.UnitY * rising * sandbox.FrameSeconds);
 
-                    // Along what was met, once it is met, so that corners are pressed into as well.
+                    // Along what was met, once it is met, so that corners are pressed into as well; the eye is measured while it
+                    // slides too, since what hangs or stands out from a wall is passed rather than pressed into.
                     var turn = pressed > 20 ? Maths.FromEuler(0, 60, 0).Rotate(way) : way;
                     var before = node.Position;
                     motor.Move(turn * Speed * sandbox.FrameSeconds);
                     var blocked = Vector3.Distance(before.Flat(), node.Position.Flat()) < Speed * sandbox.FrameSeconds / 2;
                     pressed += blocked ? 1 : 0;
-                    if (blocked && pressed % 5 == 1)
+                    if (pressed > 0 && (blocked ? pressed % 5 == 1 : frame % 3 == 0))
                     {
                         eye.Node.SetPose(node.Position + (Vector3.UnitY * eyeHeight), Maths.FromEuler(0, yaw, 0));
                         var nearest = clearance.Measure(eye, describeUnder: limit);
