@@ -171,19 +171,25 @@ public static class Furniture
         s.Box(V(0, height - .09f, 0), V(.43f, .09f, .43f), Plaster);
     }).Round(radius: .42f, height);
 
-    /// <summary>Hangs on a wall from its sill, between curtains.</summary>
+    /// <summary>
+    /// Hangs on a wall from its sill, between curtains that are shaded deeper in the hollows of their folds. A body is kept a
+    /// step off the glass, so that the view through it is never only a close blur.
+    /// </summary>
     public static Prop Window(int curtains, float height = 2.4f) => new Prop(s =>
     {
         s.Box(V(0, height + .1f, .12f), V(1.15f, .15f, .15f), Brass, bevel: .06f);
         s.Box(V(0, -.05f, .08f), V(.9f, .06f, .14f), Plaster, bevel: 0);
+        var (hollow, crest) = (Rgb(Shade(curtains, .4f)), Rgb(Tint(curtains, .12f)));
+        var folds = new Coat((u, _) => Vector3.Lerp(hollow, crest, s.ShowsTrim ? (1 + SinDeg(u * 1080)) / 2 : .6f));
         foreach (var side in Sides)
         {
             s.ExactSurface(columns: s.ShowsTrim ? 12 : 4, rows: s.Steps(10), (u, v) => V(
                 side * 1.05f + (u - (side + 1) / 2f) * (.3f + .45f * MathF.Pow(MathF.Abs(v - .3f), 1.3f)),
                 -.3f + v * (height + .35f),
-                .16f + .06f * SinDeg(u * 1080)), curtains);
+                .16f + .06f * SinDeg(u * 1080)), folds);
         }
-    }).Shows(Patterns.NightWindow, V(0, height / 2, .05f), width: 1.4f, height).Lit(V(0, height / 2, .9f), 0x70A8FF, power: 1.4f, range: 4.5f);
+    }).Shows(Patterns.NightWindow, V(0, height / 2, .05f), width: 1.4f, height).Lit(V(0, height / 2, .9f), 0x70A8FF, power: 1.4f, range: 4.5f)
+        .Solid(width: 2.6f, height: height + .65f, depth: .3f, at: V(0, -.3f, .15f));
 
     /// <summary>A door that stays shut, in a wall at z = 0.</summary>
     public static Prop Door(string label, int color = 0xD8483C) => new Prop(s =>
