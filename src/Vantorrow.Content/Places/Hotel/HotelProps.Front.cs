@@ -78,11 +78,20 @@ public static partial class HotelProps
         }
     }).Shows(Patterns.NightWindow, V(-1.25f, 2.1f, .08f), width: 2.5f, height: 3)
         .Shows(Patterns.NightWindow, V(1.25f, 2.1f, .08f), width: 2.5f, height: 3)
+
+        // A glint over the glass and a monogram on each door at eye height, which still read when the city behind is a blur.
+        .Shows(Patterns.Glass, V(-1.25f, 2.1f, .1f), width: 2.5f, height: 3)
+        .Shows(Patterns.Glass, V(1.25f, 2.1f, .1f), width: 2.5f, height: 3)
+        .Shows(Patterns.Monogram, V(-1.875f, 2.1f, .11f), width: .56f, height: .56f)
+        .Shows(Patterns.Monogram, V(-.625f, 2.1f, .11f), width: .56f, height: .56f)
+        .Shows(Patterns.Monogram, V(.625f, 2.1f, .11f), width: .56f, height: .56f)
+        .Shows(Patterns.Monogram, V(1.875f, 2.1f, .11f), width: .56f, height: .56f)
         .With(Fixtures.Sign("WELCOME", height: .7f), V(0, 4.5f, 0))
         .Lit(V(0, 2, 1.2f), 0x70A8FF, power: 1.4f, range: 6)
 
-        // The doors are drawn, not opened: the handles stand out at eye height, so the body is kept off the whole frame.
-        .Solid(width: 5.3f, height: 3.9f, depth: .45f, at: V(0, 0, .225f));
+        // The doors are drawn, not opened: the handles stand out at eye height, so the body is kept off the whole frame, and a
+        // step farther, so that the doors still read as doors to someone who walks up to them.
+        .Solid(width: 5.3f, height: 3.9f, depth: .9f, at: V(0, 0, .45f));
 
     public static Prop Lift { get; } = new Prop(s =>
     {

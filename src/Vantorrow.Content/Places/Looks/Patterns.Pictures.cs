@@ -20,6 +20,14 @@ public static partial class Patterns
         p.Fill("M20 128L70 0H92L42 128ZM52 128L102 0H109L59 128Z", White, alpha: .2f);
     }, repeat: false));
 
+    /// <summary>A monogram in gold leaf, for a glass door.</summary>
+    public static Pattern Monogram { get; } = Pane(Pen.Picture(128, 128, p =>
+    {
+        p.Line(Disc(64, 64, 56), Gold, width: 6);
+        p.Line(Disc(64, 64, 46), Gold, width: 2.5f, alpha: .8f);
+        p.Text("H", 64, 64, size: 62, Gold, outlined: false, flat: true);
+    }, repeat: false));
+
     /// <summary>The city by night, through a window's bars.</summary>
     public static Pattern NightWindow { get; } = Picture(128, 256, p =>
     {
