@@ -8,7 +8,8 @@ namespace Vantorrow.Harness;
 /// alike in words and place are one text and its copy, such as a shadow. A picture of another panel drawn over a text, as a
 /// toast over a card's title, is a fault, and so is an opaque icon drawn over part of a text, as an ornament that crowds a
 /// title; rays and glows that a text shows through, and specks smaller than half the letters, such as sparkles, are not. Turned
-/// texts and pictures are compared in each other's frames, not by the upright boxes around them.
+/// texts and pictures are compared in each other's frames, not by the upright boxes around them; a text turned past a
+/// quarter, such as a label on the far side of a wheel, reads upside down.
 /// </summary>
 public static class TextFaults
 {
@@ -81,6 +82,11 @@ public static class TextFaults
             }
 
             var seen = new Seen(label.Node, label.LetterArea);
+            if (MathF.Abs(MathF.Atan2(label.Node.ToWorld.M12, label.Node.ToWorld.M11)) > MathF.PI / 2)
+            {
+                faults.Add($"{Path(label.Node)}: “{label.Text}” reads upside down");
+            }
+
             var middle = seen.Area.Center;
             var ground = grounds.FindLast(ground =>
                 ground.Place.Area.Contains(Seen.Map(middle, label.Node, ground.Place.Node)) && (!ground.IsIcon || label.Node.IsWithin(ground.Place.Node)));
