@@ -12,7 +12,7 @@ public sealed class TextRoomTests
 {
     public static readonly TheoryData<int, int> Sizes = new() { { 1280, 720 }, { 1024, 768 }, { 1920, 1080 } };
 
-    private static readonly string[] Shown = ["panels/", "metagame/", "hud/", "boss/mode", "interface/ads"];
+    private static readonly string[] Shown = ["panels/", "metagame/", "hud/", "maps/route", "boss/mode", "interface/ads"];
 
     [Theory]
     [MemberData(nameof(Sizes))]
