@@ -4,11 +4,13 @@ namespace Vantorrow.Harness;
 /// Finds shown texts that cover each other or run out of their panel. A text's panel is the card, plate or face that it is
 /// drawn on: the last such picture drawn before it under its middle (an icon, kept to its shape, only for a text that it holds,
 /// such as the counter of a badge), or else the window. A popup's dim or a backdrop hides what lies under it, as an opaque
-/// picture hides a text that it wholly covers, so a text is compared only with those that are seen with it; and two texts
+/// picture hides a text that it wholly covers, so a text is compared only with those that are seen with it, but a backdrop
+/// that is not quite opaque, unlike a dim, lets the texts of the panel under it show through; and two texts
 /// alike in words and place are one text and its copy, such as a shadow. A picture of another panel drawn over a text, as a
 /// toast over a card's title, is a fault, and so is an opaque icon drawn over part of a text, as an ornament that crowds a
 /// title; rays and glows that a text shows through, and specks smaller than half the letters, such as sparkles, are not. Turned
-/// texts and pictures are compared in each other's frames, not by the upright boxes around them.
+/// texts and pictures are compared in each other's frames, not by the upright boxes around them; a text turned past a
+/// quarter, such as a label on the far side of a wheel, reads upside down.
 /// </summary>
 public static class TextFaults
 {
@@ -53,6 +55,14 @@ public static class TextFaults
 
                 if (image.Rect.ScreenBox.Within(window).Equals(window))
                 {
+                    // A dim lets the panel under it be seen, darker; a backdrop stands in for it, and so must hide it whole.
+                    if (image is { Sprite: not null, Alpha: < 1 })
+                    {
+                        var backdropOf = image.Node.GetInParent<UIPanel>();
+                        faults.AddRange(layer.Where(text => text.Node.GetInParent<UIPanel>() != backdropOf)
+                            .Select(text => $"{Path(image.Node)}: “{Text(text)}” shows through a backdrop"));
+                    }
+
                     layer.Clear();
                     continue;
                 }
@@ -81,6 +91,11 @@ public static class TextFaults
             }
 
             var seen = new Seen(label.Node, label.LetterArea);
+            if (MathF.Abs(MathF.Atan2(label.Node.ToWorld.M12, label.Node.ToWorld.M11)) > MathF.PI / 2)
+            {
+                faults.Add($"{Path(label.Node)}: “{label.Text}” reads upside down");
+            }
+
             var middle = seen.Area.Center;
             var ground = grounds.FindLast(ground =>
                 ground.Place.Area.Contains(Seen.Map(middle, label.Node, ground.Place.Node)) && (!ground.IsIcon || label.Node.IsWithin(ground.Place.Node)));

@@ -16,6 +16,9 @@ internal sealed class Clock
     public double Elapsed { get; private set; }
     public double RealElapsed { get; private set; }
     public double WallElapsed { get; private set; }
+
+    /// <summary>Wall time with each long frame counted in full, as the player lived it.</summary>
+    public double UncappedWallElapsed { get; private set; }
     public long Frame { get; private set; }
     public bool IsStopped => StopReasons.Count > 0;
 
@@ -27,6 +30,7 @@ internal sealed class Clock
         RealDelta = IsStopped ? 0 : WallDelta;
         Delta = RealDelta * Scale;
         WallElapsed += WallDelta;
+        UncappedWallElapsed += Math.Max(seconds, 0);
         RealElapsed += RealDelta;
         Elapsed += Delta;
         Frame++;

@@ -19,6 +19,9 @@ public static class Time
     public static float WallElapsed => (float)Clock.WallElapsed;
     public static long Frame => Clock.Frame;
 
+    /// <summary>Wall seconds with long frames counted in full, not cut short as the other clocks cut them.</summary>
+    internal static double UncappedWallElapsed => Clock.UncappedWallElapsed;
+
     public static float Scale
     {
         get => Clock.Scale;

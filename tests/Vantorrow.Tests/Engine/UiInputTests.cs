@@ -174,4 +174,19 @@ public class UiInputTests
         stage.ClickAt(Middle + new Vector2(-300, 0));
         Assert.Equal(where == "in its canvas" ? ["Later", "Under"] : ["Under"], stage.Clicks);
     }
+
+    [Fact]
+    public void A_guard_holds_through_the_next_frame_and_then_for_the_time_that_slow_frames_really_took()
+    {
+        using var stage = new UiStage();
+        stage.Show(stage.Button("Under").At(-300, 0), Sheet(Wash(0x000000).Blocking()).Having(new ClickGuard()).AsNode(out var cover));
+        cover.SetActive(false);
+
+        // Frames as slow as those that first draw a scene: each counts for far less on the capped clocks.
+        stage.FrameSeconds = 0.6f;
+        stage.ClickAt(Middle + new Vector2(-300, 0));
+        Assert.Empty(stage.Clicks);
+        stage.ClickAt(Middle + new Vector2(-300, 0));
+        Assert.Equal(["Under"], stage.Clicks);
+    }
 }

@@ -90,4 +90,20 @@ public sealed class HudWidgetTests
         rig.Run(3);
         Assert.Equal(1, done);
     }
+
+    [Theory]
+    [MemberData(nameof(TextRoomTests.Sizes), MemberType = typeof(TextRoomTests))]
+    public void The_full_map_with_its_close_key_stays_below_the_counts_and_the_objective(int width, int height)
+    {
+        using var rig = Running();
+        rig.World.Display.Size = new Vector2(width, height);
+        rig.Hud.levelObjectiveText.Text = "Rescue the girl";
+        rig.Hud.minimapController.TurnOnFullRect();
+        rig.Run(0.5f);
+        var shown = Ui.ShownGraphics().ToList();
+        float Top(Node node) => shown.Where(graphic => graphic.Node.IsWithin(node)).Max(graphic => graphic.Rect.ScreenBox.Max.Y);
+        float Bottom(Node node) => shown.Where(graphic => graphic.Node.IsWithin(node)).Min(graphic => graphic.Rect.ScreenBox.Min.Y);
+        var map = rig.Hud.minimapController.fullRectMinimap.Node;
+        Assert.InRange(Top(map), 0, MathF.Min(Bottom(rig.Hud.gameProgressBar.Node), Bottom(rig.Hud.levelObjectiveText.Node)));
+    }
 }

@@ -12,7 +12,7 @@ public sealed class TextRoomTests
 {
     public static readonly TheoryData<int, int> Sizes = new() { { 1280, 720 }, { 1024, 768 }, { 1920, 1080 } };
 
-    private static readonly string[] Shown = ["panels/", "metagame/", "hud/", "boss/mode", "interface/ads"];
+    private static readonly string[] Shown = ["panels/", "metagame/", "hud/", "maps/route", "boss/mode", "interface/ads"];
 
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -42,9 +42,11 @@ public sealed class TextRoomTests
             Text("SECOND", 60).At(40, 220),
             Plate(200, 80).At(0, -200).With(Text("TOO LONG FOR IT", 40).At(0, 0)),
             Text("COPY", 50).At(-500, 0),
-            Text("COPY", 50).At(-500, -4));
+            Text("COPY", 50).At(-500, -4),
+            Text("TILTED", 50).At(500, 200).Turned(80),
+            Text("OVER", 50).At(500, -200).Turned(-100));
         Assert.Equal(
-            ["“FIRST” and “SECOND” cover each other", "“TOO LONG FOR IT” runs out of its panel"],
+            ["“FIRST” and “SECOND” cover each other", "“TOO LONG FOR IT” runs out of its panel", "“OVER” reads upside down"],
             TextFaults.Now().Select(fault => fault[(fault.IndexOf(':') + 2)..].Split(" (by")[0]));
     }
 

@@ -22,7 +22,8 @@ public static class AdViews
 
     public static PlacardView Placard(Node parent, int tipNumber)
     {
-        var tip = Tip.All[tipNumber % Tip.All.Count];
+        var tips = Tip.Fitting;
+        var tip = tips[tipNumber % tips.Count];
         var node = Sheet(
             Backdrop(PlacardColors[tipNumber % PlacardColors.Length]),
             Dialog("GAME TIP", 1400, 620).At(0, 20).With(

@@ -154,6 +154,9 @@ public static class WidgetOptions
         /// <summary>A band of light sweeps over it now and then.</summary>
         public TWidget Shining() => widget.Having(new Shine());
 
+        /// <summary>Stays the right way up on the screen however the nodes above it turn.</summary>
+        public TWidget Upright() => widget.Having(new Upright());
+
         /// <summary>Clockwise, for ever.</summary>
         public TWidget Spinning(float secondsPerTurn) =>
             widget.Having(new IdleMotion(secondsPerTurn, static (node, _, step) => node.Turn(new Vector3(0, 0, -360 * step))));

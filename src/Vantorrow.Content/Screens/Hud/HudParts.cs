@@ -32,8 +32,9 @@ public static class HudParts
 
     public static Widget<Label> AmmoLine() => Title("", 54, White).Pin(Anchor.BottomRight, -196, LowerButton.Y - 30);
 
+    /// <summary>A round buff button named on a dark tag, which keeps the name clear of the world and its signs behind it.</summary>
     public static Widget<QVButton> BuffButton(string name, Icon icon, int color, Key key) => HudButton(icon, key, color, size: 100).Named(name)
-        .With(Text(name, 25).Pin(Anchor.Right, -116, 2));
+        .With(Tagline(Text(name, 25), alpha: 0.92f).Pin(Anchor.Right, -108, 2));
 
     /// <summary>The column of buff buttons on the right edge.</summary>
     public static Widget BuffButtons(params IEnumerable<Widget?> buttons) => Column(gap: 40, buttons).Pin(Anchor.BottomRight, -64, 470);

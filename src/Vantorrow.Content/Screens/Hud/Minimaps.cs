@@ -10,7 +10,11 @@ public static class Minimaps
     private const int Allies = 12;
     private const float CornerSize = 240;
     private const float CornerPictureSize = 420;
-    private const float FullSize = 740;
+    private const float FullSize = 630;
+
+    /// <summary>The full map stands this far below the middle, so that its title and its close button with the M on it keep
+    /// clear of the counts and the objective at the top of the display.</summary>
+    private const float FullDrop = 105;
 
     public static Widget Build(out MinimapSwitcher switcher) => Sheet(Corner(out var corner), Full(out var full).Hidden())
         .Having(new MinimapSwitcher { rectMinimap = corner, fullRectMinimap = full }, out switcher);
@@ -22,7 +26,7 @@ public static class Minimaps
             Route(thickness: 7, out var route),
             AllyDots(size: 15, out var allies).AsNode(out var allyLayer),
             Box().With(TargetMark(size: 38).AsNode(out var target)).AsNode(out var targetLayer));
-        var north = Box().With(Picture(Skins.Bead(Violet), 32).At(0, CornerSize / 2).With(Caption("N", 21, White)));
+        var north = Box().With(Picture(Skins.Bead(Violet), 32).At(0, CornerSize / 2).With(Caption("N", 21, White).Upright()));
         north.Having(new IdleMotion(1, (node, _, _) => node.LocalRotation = turning.Node.LocalRotation));
         var pointer = Box().With(Picture(Icons.ArrowUp, 20).Tinted(Lime).At(0, 62).AsNode(out var arrow).Hidden());
         pointer.Having(new TargetGuide { guideArrow = arrow, guideTransform = pointer.Node, showCurve = HudArt.Spring }, out var guide);
@@ -49,7 +53,7 @@ public static class Minimaps
                 out map);
     }
 
-    private static Widget Full(out FullRectMinimap map) => Dialog("MAP", FullSize + 110, FullSize + 130).At(0, -6).PoppingIn(seconds: 0.2f)
+    private static Widget Full(out FullRectMinimap map) => Dialog("MAP", FullSize + 110, FullSize + 130).At(0, -FullDrop).PoppingIn(seconds: 0.2f)
         .With(
             Box().At(-FullSize / 2, -FullSize / 2 - 14).With(
                 Pictures(FullSize, out var pictures),

@@ -100,10 +100,11 @@ public static class LuckyWheel
 
     private static Widget Wheel(out Spindial spindial)
     {
+        // Each slice's prize goes round with it but stays upright, its amount under its picture, so that none reads upside down.
         var slices = Box(WheelSize, WheelSize).Named("Slices").With(Enumerable.Range(0, Slices).Select(i =>
-            Box(WheelSize, WheelSize).Turned(-45 * i).With(Box(WheelSize, WheelSize).With(
-                Text("", 46, White, width: 170).At(0, 292),
-                Picture(null, 75).At(0, 205)))));
+            Box(WheelSize, WheelSize).Turned(-45 * i).With(Box(170, 200).At(0, 250).Upright().With(
+                Text("", 42, White, width: 160).At(0, -52),
+                Picture(null, 75).At(0, 38)))));
         var circle = Box(WheelSize, WheelSize).Named("Wheel").With(Picture(Face, WheelSize), slices);
         var dial = new Spindial
         {
@@ -111,7 +112,7 @@ public static class LuckyWheel
             wheelPiecesParent = slices.Node,
             moneyIcon = Icons.MoneyPile,
             wheelPieces = Pieces(),
-            petIconSize = 170,
+            petIconSize = 140,
             moneyIconSize = 100,
         };
         spindial = dial;

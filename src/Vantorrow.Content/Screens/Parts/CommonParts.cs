@@ -27,7 +27,7 @@ public static class CommonParts
         Sunburst(2100, Tint(color, 0.7f), alpha: 0.16f, secondsPerTurn: 90));
 
     /// <summary>A text on a capsule that comes and goes with it.</summary>
-    public static Widget Tagline(Widget<Label> text) =>
+    public static Widget Tagline(Widget<Label> text, float alpha = 0.78f) =>
         new Widget<UiStack>("Tagline", 0, 0, new UiStack { Padding = new Vector2(30, 7), FitsContent = true })
-            .With(Plate(radius: 48).Stretch().ShownWith(text.Node), text);
+            .With(Plate(alpha: alpha, radius: 48).Stretch().ShownWith(text.Node), text);
 }

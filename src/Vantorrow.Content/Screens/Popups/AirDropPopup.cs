@@ -19,7 +19,7 @@ public static class AirDropPopup
             Picture(Icons.Chest, 150).At(510, 410).Rocking(degrees: 4, seconds: 2.4f),
             Row(gap: 36, BuffCard(out var first), BuffCard(out var second), WeaponCard(out var weapon)).Having(new BuffButtonZone()).At(0, -4),
             QuietButton("No, thanks").Sounding().Dismissing().As(out var close).At(0, -390));
-        return Sheet(CommonParts.Veil(Violet), body, CommonParts.Purse()).AsPopup(
+        return Sheet(CommonParts.Veil(Violet, alpha: 1), body, CommonParts.Purse()).AsPopup(
             new PopupHalfTime { buttonBuff1 = first, buttonBuff2 = second, buttonEquipment = weapon, buttonClose = close, titleText = title },
             body.Rect);
     }

@@ -13,7 +13,7 @@ public static class RewardPopups
         var body = Body("NEW SKIN!", prize).With(
             AdButton("GET IT", width: 460, height: 126).Shining().As(out var claim).At(0, -300),
             QuietButton("Lose it").Sounding().Dismissing().As(out var close).At(0, -420));
-        return Sheet(CommonParts.Veil(Violet, alpha: 0.96f), body).AsPopup(
+        return Sheet(CommonParts.Veil(Violet, alpha: 1), body).AsPopup(
             new PopupOfferItem { claimButton = claim, closeButton = close, offeredItem = prize.Node, rewardImage = skin },
             body.Rect);
     }
@@ -23,7 +23,7 @@ public static class RewardPopups
         var amount = Title("", 130, width: 900).At(0, -190).Hidden();
         var prize = Prize(Picture(null, 520).As(out var avatar).Hidden(), Picture(Icons.MoneyPile, 400).At(0, 50).ShownWith(amount.Node), amount);
         var body = Body("YOU RECEIVED", prize).With(TextButton("CLAIM", width: 460, height: 126).Shining().As(out var claim).At(0, -330));
-        return Sheet(CommonParts.Veil(Blue, alpha: 0.96f), body, ResultParts.Celebration()).AsPopup(
+        return Sheet(CommonParts.Veil(Blue, alpha: 1), body, ResultParts.Celebration()).AsPopup(
             new PopupReceiveItem { claimButton = claim, receivedItem = prize.Node, rewardValueText = amount.Part, rewardImage = avatar },
             body.Rect);
     }
