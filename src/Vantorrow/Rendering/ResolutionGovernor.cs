@@ -24,7 +24,7 @@ public sealed class ResolutionGovernor(bool isSoftware)
     private const double Headroom = 0.85;
 
     // A coarser scale that saved less than this share of the time that its fewer pixels promised did not help.
-    private const double LeastHelp = 0.2;
+    private const double LeastHelp = 0.1;
 
     private readonly double[] _recent = new double[Window];
     private int _count;
