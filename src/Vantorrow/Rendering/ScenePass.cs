@@ -13,7 +13,7 @@ internal sealed partial class ScenePass(Gpu gpu)
 
     // A software renderer starts on the pixels only when the picture is flushed, and the triangles are set up on this thread
     // meanwhile. Flushing after every so many lets the two overlap; a draw call weighs as this many triangles of setup.
-    private const int FlushEvery = 2500;
+    private const int FlushEvery = 5000;
     private const int TrianglesPerCall = 40;
 
     private readonly GL _gl = gpu.Gl;
