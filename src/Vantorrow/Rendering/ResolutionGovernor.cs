@@ -23,8 +23,9 @@ public sealed class ResolutionGovernor(bool isSoftware)
     // A finer scale is taken only when its frames are expected to come this far under the budget.
     private const double Headroom = 0.85;
 
-    // A coarser scale that saved less than this share of the time that its fewer pixels promised did not help.
-    private const double LeastHelp = 0.1;
+    // A coarser scale that saved less than this share of the time that its fewer pixels promised did not help: a share
+    // small enough that the odd slow frame in the window does not pass for it.
+    private const double LeastHelp = 0.05;
 
     private readonly double[] _recent = new double[Window];
     private int _count;

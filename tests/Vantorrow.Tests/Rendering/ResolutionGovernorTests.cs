@@ -78,7 +78,7 @@ public sealed class ResolutionGovernorTests : IDisposable
 
     [Theory]
     [InlineData(0.0, true)]
-    [InlineData(0.05, true)]
+    [InlineData(0.02, true)]
     [InlineData(0.5, false)]
     [InlineData(1.0, false)]
     public void A_coarser_view_that_saves_too_little_is_given_back_and_not_tried_again_for_a_while(double pixelShare, bool givenBack)
