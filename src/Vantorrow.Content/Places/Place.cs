@@ -72,7 +72,7 @@ public sealed class Place
     {
         var textures = _bake.Value.Models.Select(model => model.Material.Texture).OfType<Texture>().Distinct();
         Task.WaitAll([.. textures.Select(texture => texture.Prepare())]);
-        Plan.Lighting.Sky?.Level(0);
+        Plan.Lighting.Sky?.Prepare();
     }
 
     /// <summary>Builds the place at the world's origin: always its colliders, and with a window all that is seen.</summary>
@@ -138,7 +138,11 @@ public sealed class Place
 
         if (lighting.Sky is { } sky)
         {
-            root.Child("Sky", scale: MathF.Min(lighting.Grain, LargestSky)).Add(new Renderer(sky, Material.Sky));
+            var backdrop = root.Child("Sky", scale: MathF.Min(lighting.Grain, LargestSky));
+            foreach (var piece in sky.Pieces)
+            {
+                backdrop.Child(piece.Name).Add(new Renderer(piece, Material.Sky));
+            }
         }
 
         root.Add(new Atmosphere

@@ -18,6 +18,7 @@ public sealed unsafe class Gpu
         _textures = new(_ => new GpuTexture(gl));
         _targets = new(MakeTarget);
         Name = gl.GetStringS(StringName.Renderer);
+        IsSoftware = Name.Contains("llvmpipe") || Name.Contains("soft", StringComparison.OrdinalIgnoreCase);
         LargestPicture = gl.GetInteger(GetPName.MaxRenderbufferSize);
     }
 
@@ -29,7 +30,7 @@ public sealed unsafe class Gpu
     public (long Meshes, long Pictures) HeldBytes => (_meshes.Copies.Sum(mesh => mesh.Bytes), _textures.Copies.Sum(texture => texture.Bytes));
 
     /// <summary>Whether the processor does the drawing.</summary>
-    public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("soft", StringComparison.OrdinalIgnoreCase);
+    public bool IsSoftware { get; }
 
     /// <summary>Binds a texture, sending it first if need be; null stands for white. Leaves unit 0 active.</summary>
     public void Bind(Texture? texture, int unit = 0)

@@ -27,6 +27,7 @@ internal sealed partial class ScenePass
                 _outline.Ink.Set(_ink);
                 SetStroke(InkPerMetre, ThinnestInk, ThickestInk * MathF.Max(1, draw.ToWorld.Y.Length()));
                 gpu.CopyOf(draw.Data).DrawOutline();
+                Issued(draw.Data.Outlined.Length / 3);
             }
         }
 
@@ -69,6 +70,7 @@ internal sealed partial class ScenePass
                 _outline.FogRamp.Set(Vector3.Zero);
                 SetStroke(width, least: 0, most: 1);
                 gpu.CopyOf(draw.Data).DrawSurface();
+                Issued(draw.Data.Triangles.Length / 3);
             }
         }
     }

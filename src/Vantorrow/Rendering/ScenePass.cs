@@ -11,6 +11,11 @@ internal sealed partial class ScenePass(Gpu gpu)
     private const float ForegroundNear = 0.02f;
     private const float ForegroundFar = 20;
 
+    // A software renderer starts on the pixels only when the picture is flushed, and the triangles are set up on this thread
+    // meanwhile. Flushing after every so many lets the two overlap; a draw call weighs as this many triangles of setup.
+    private const int FlushEvery = 5000;
+    private const int TrianglesPerCall = 40;
+
     private readonly GL _gl = gpu.Gl;
     private readonly QuadBuffer<QuadCorner> _quads = new(gpu.Gl, 3, 2, 4);
     private readonly SurfaceShader _quadShader = new(gpu.Gl, QuadVertex, UnlitFragment, vertexHead: "");
@@ -29,6 +34,7 @@ internal sealed partial class ScenePass(Gpu gpu)
     private DrawList _list = null!;
     private SurfaceShader? _inUse;
     private Matrix4x4 _toScreen;
+    private int _unflushed;
 
     public void Draw(DrawList list, UiPass signs)
     {
@@ -133,6 +139,7 @@ internal sealed partial class ScenePass(Gpu gpu)
         _gl.Disable(EnableCap.CullFace);
         gpu.Bind(style.Texture);
         _quads.Draw(firstCorner / 4, quads);
+        Issued(quads * 2);
         return run;
     }
 
@@ -162,6 +169,18 @@ internal sealed partial class ScenePass(Gpu gpu)
         }
 
         gpu.CopyOf(draw.Data).DrawSurface();
+        Issued(draw.Data.Triangles.Length / 3);
+    }
+
+    /// <summary>Counts what was just sent, and flushes once enough has gathered; only a software renderer gains by it.</summary>
+    private void Issued(int triangles)
+    {
+        _unflushed += triangles + TrianglesPerCall;
+        if (_unflushed >= FlushEvery && gpu.IsSoftware)
+        {
+            _unflushed = 0;
+            _gl.Flush();
+        }
     }
 
     private void Place(SurfaceShader shader, in MeshDraw draw, bool insideOut)

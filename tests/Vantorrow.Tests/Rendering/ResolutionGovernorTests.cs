@@ -77,6 +77,27 @@ public sealed class ResolutionGovernorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.0, true)]
+    [InlineData(0.02, true)]
+    [InlineData(0.5, false)]
+    [InlineData(1.0, false)]
+    public void A_coarser_view_that_saves_too_little_is_given_back_and_not_tried_again_for_a_while(double pixelShare, bool givenBack)
+    {
+        // 30 ms a frame at the setting, of which this share goes with the pixels: 0.7 promises to save 40 % of that.
+        var governor = new ResolutionGovernor(isSoftware: true);
+        Func<float, double> work = scale => 30 * (1 - pixelShare) + 30 * pixelShare * scale * scale / (Setting * Setting);
+        var scales = Play(governor, ResolutionGovernor.RetrySeconds - 5, work);
+
+        var rounded = scales.Select(change => MathF.Round(change.Scale, 3)).ToList();
+        Assert.Equal(givenBack ? [Setting, ResolutionGovernor.Least, Setting] : [Setting, ResolutionGovernor.Least], rounded);
+        Assert.Equal(givenBack, Changes.Any(line => line.Contains("did not help")));
+
+        // Once the while is over, the coarser view is tried again, and given back again if it still does not help.
+        var later = Play(governor, 10, work).Select(change => MathF.Round(change.Scale, 3)).ToList();
+        Assert.Equal(givenBack ? [Setting, ResolutionGovernor.Least, Setting] : [ResolutionGovernor.Least], later);
+    }
+
+    [Theory]
     [InlineData(false, Setting)]
     [InlineData(true, 0.5f)]
     public void A_graphics_card_or_a_setting_under_the_floor_keeps_the_setting(bool isSoftware, float setting)

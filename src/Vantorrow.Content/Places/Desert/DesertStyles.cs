@@ -50,7 +50,7 @@ public static class DesertStyles
 
     public static StairStyle Steps { get; } = new(Body: Sandstone, Tread: Tint(Sandstone, .3f));
 
-    private static Mesh Sky { get; } = Skies.Make("Desert sky", s =>
+    private static SlicedSky Sky { get; } = Skies.Make("Desert sky", s =>
     {
         Skies.Land(s, near: SandColor, far: 0xF8D8A0);
         Mesas(s);

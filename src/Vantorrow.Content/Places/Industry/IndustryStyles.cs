@@ -43,7 +43,7 @@ public static class IndustryStyles
     // violet evening sky.
     public static RoomStyle Yard { get; } = new(Concrete) { Ambient = new(.98f, 1, .94f) };
 
-    private static Mesh Sky { get; } = Skies.Make("Industry sky", s =>
+    private static SlicedSky Sky { get; } = Skies.Make("Industry sky", s =>
     {
         Skies.Land(s, near: 0x6C5C90, far: 0xB07898);
         Stacks(s);

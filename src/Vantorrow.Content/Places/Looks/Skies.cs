@@ -9,7 +9,7 @@ public static class Skies
 {
     private const float Radius = 260;
 
-    public static Mesh Day { get; } = Make("Day sky", s =>
+    public static SlicedSky Day { get; } = Make("Day sky", s =>
     {
         Land(s, near: 0x66BE44, far: 0x9CDE78);
         Hills(s, foot: 0x3CA86C, top: 0x9CDE78);
@@ -18,7 +18,7 @@ public static class Skies
         Dome(s, horizon: 0xE0F6F8, zenith: 0x2A8CF4);
     });
 
-    public static Mesh Dusk { get; } = Make("Dusk sky", s =>
+    public static SlicedSky Dusk { get; } = Make("Dusk sky", s =>
     {
         Land(s, near: 0x4A3C80, far: 0x8A5090);
         Skyline(s, foot: 0xC06C9C, top: 0x5A3C98, windows: 0xFFD890);
@@ -26,7 +26,7 @@ public static class Skies
         Dome(s, horizon: 0xFFB060, zenith: 0x5A3CC0);
     });
 
-    public static Mesh Night { get; } = Make("Night sky", s =>
+    public static SlicedSky Night { get; } = Make("Night sky", s =>
     {
         s.Ball(Direction(yaw: 20, up: 33) * 220, radius: 15, (0xC8D8FF, Cream));
         Stars(s);
@@ -34,7 +34,7 @@ public static class Skies
     });
 
     /// <summary>List the pieces from near to far, so that no pixel is painted twice.</summary>
-    public static Mesh Make(string name, Action<Shape> recipe) => new(name, Bounds.Around(default, new(2 * Radius)), _ =>
+    public static SlicedSky Make(string name, Action<Shape> recipe) => new(name, Radius, () =>
     {
         var shape = new Shape { Outline = false, Finish = Gloss.Glowing };
         recipe(shape);

@@ -23,7 +23,7 @@ public sealed record Lighting
     public float Vignette { get; init; } = .42f;
 
     /// <summary>Drawn unlit behind everything, around the world's origin. See <see cref="Skies"/>.</summary>
-    public Mesh? Sky { get; init; }
+    public SlicedSky? Sky { get; init; }
 
     /// <summary>How much coarser than usual shadows and levels of detail are: 1 for people, about 4 for a city of titans.</summary>
     public float Grain { get; init; } = 1;
