@@ -4,9 +4,9 @@ namespace Vantorrow.Rendering;
 /// Chooses the sharpness of the 3D view from the time that frames take, where the processor draws them: coarser while frames
 /// run over their budget, finer again once there is room. It never goes under <see cref="Least"/> of the window's side nor above
 /// the game's own setting, changes at most once every <see cref="HoldSeconds"/>, and logs each change. A coarser scale whose
-/// frames came out little faster, as when the time goes on setting up triangles rather than filling pixels, is given back, and
-/// no coarser one is tried for <see cref="RetrySeconds"/>. The interface is not
-/// its business: that is always drawn at the window's sharpness. With a graphics card it keeps the setting.
+/// frames came out no faster for two windows in a row, as when the time goes on setting up triangles rather than filling
+/// pixels, is given back, and no coarser one is tried for <see cref="RetrySeconds"/>. The interface is not its business: that
+/// is always drawn at the window's sharpness. With a graphics card it keeps the setting.
 /// </summary>
 public sealed class ResolutionGovernor(bool isSoftware)
 {
@@ -33,7 +33,7 @@ public sealed class ResolutionGovernor(bool isSoftware)
     private double _lastChange = double.NegativeInfinity;
 
     // The scale left for a coarser one, what frames took there, and what the coarser one was expected to save.
-    private (float From, double Took, double Saving)? _trial;
+    private (float From, double Took, double Saving, int Misses)? _trial;
     private float _floor = Least;
     private double _floorUntil = double.NegativeInfinity;
 
@@ -60,9 +60,17 @@ public sealed class ResolutionGovernor(bool isSoftware)
         var median = Median();
         if (_trial is { } trial)
         {
+            // What a window takes goes with what is in view as much as with the scale, so one window that saved nothing is
+            // not enough: it takes two in a row.
             _trial = null;
             if (median > budgetMs && trial.Took - median < trial.Saving * LeastHelp)
             {
+                if (trial.Misses == 0)
+                {
+                    (_trial, _count) = (trial with { Misses = 1 }, 0);
+                    return;
+                }
+
                 (_floor, _floorUntil) = (trial.From, seconds + RetrySeconds);
                 Change(trial.From, current, median, budgetMs, seconds, $", and {trial.Took:0.0} ms at {trial.From * 100:0} %, so the coarser view did not help");
                 return;
@@ -79,7 +87,7 @@ public sealed class ResolutionGovernor(bool isSoftware)
             return;
         }
 
-        _trial = wanted < current ? (current, median, median - expected) : null;
+        _trial = wanted < current ? (current, median, median - expected, 0) : null;
         Change(wanted, current, median, budgetMs, seconds, "");
     }
 

@@ -92,8 +92,11 @@ public sealed class ResolutionGovernorTests : IDisposable
         Assert.Equal(givenBack ? [Setting, ResolutionGovernor.Least, Setting] : [Setting, ResolutionGovernor.Least], rounded);
         Assert.Equal(givenBack, Changes.Any(line => line.Contains("did not help")));
 
+        // It takes two windows in a row that saved nothing: the one that ends the hold, then half a second more of frames.
+        Assert.True(!givenBack || scales[2].Seconds - scales[1].Seconds > ResolutionGovernor.HoldSeconds + 0.25, $"{scales[1]} {(givenBack ? scales[2] : default)}");
+
         // Once the while is over, the coarser view is tried again, and given back again if it still does not help.
-        var later = Play(governor, 10, work).Select(change => MathF.Round(change.Scale, 3)).ToList();
+        var later = Play(governor, 15, work).Select(change => MathF.Round(change.Scale, 3)).ToList();
         Assert.Equal(givenBack ? [Setting, ResolutionGovernor.Least, Setting] : [ResolutionGovernor.Least], later);
     }
 
