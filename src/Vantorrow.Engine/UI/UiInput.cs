@@ -13,6 +13,7 @@ internal sealed class UiInput : WorldSystem
     private Node? _pressed;
     private Node? _clickable;
     private Node? _draggable;
+    private UiBox _clickableBox;
     private Vector2 _lastPoint;
     private bool _isDragging;
 
@@ -57,6 +58,20 @@ internal sealed class UiInput : WorldSystem
         }
 
         return null;
+    }
+
+    /// <summary>Whether the node is the other or lies inside it; anything lies inside nothing.</summary>
+    private static bool IsWithin(Node? node, Node? other)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node == other)
+            {
+                return true;
+            }
+        }
+
+        return other is null;
     }
 
     private static void Tell<T, TArgument>(Node? node, TArgument argument, Action<T, TArgument> notice) where T : class
@@ -107,6 +122,7 @@ internal sealed class UiInput : WorldSystem
         EndPress(point);
         var under = Ui.InputAt(point);
         _clickable = ListenerOf<IPointerClick>(under);
+        _clickableBox = _clickable is null ? default : Ui.BoxOf(_clickable);
         _draggable = ListenerOf<IPointerDrag>(under);
         _pressed = ListenerOf<IPointerDown>(under) ?? ListenerOf<IPointerUp>(under);
         _lastPoint = point;
@@ -130,8 +146,10 @@ internal sealed class UiInput : WorldSystem
     {
         Drag(point);
 
-        // Asked before the release is told, since that may start to move the button.
-        var clicked = _clickable == ListenerOf<IPointerClick>(Ui.InputAt(point)) ? _clickable : null;
+        // Asked before the release is told, since that may start to move the button. A button may also shrink as it is pressed,
+        // or drift under a pointer that stays: the release counts where the button stood at the press, unless another took it.
+        var over = ListenerOf<IPointerClick>(Ui.InputAt(point));
+        var clicked = over == _clickable || (_clickableBox.Contains(point) && IsWithin(_clickable, over)) ? _clickable : null;
         EndPress(point);
         TellClick(clicked, point);
     }

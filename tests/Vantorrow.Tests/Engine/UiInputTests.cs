@@ -58,6 +58,36 @@ public class UiInputTests
         Assert.Equal(["Lever", "Map"], stage.Clicks);
     }
 
+    [Theory]
+    [InlineData("shrinks as it is pressed", 0, "Ring")]
+    [InlineData("drifts under a still pointer", 0, "Ring")]
+    [InlineData("shrinks, and the pointer leaves where it stood", 8, null)]
+    [InlineData("drifts under another button", 0, null)]
+    public void AHeldClickNearTheEdgeCountsWhereTheButtonStoodWhenPressed(string change, float leave, string? expected)
+    {
+        using var stage = new UiStage();
+        stage.Show(
+            Wash(0x000000).Blocking(),
+            stage.Button("Next").At(90, 0).AsNode(out var next).Hidden(),
+            stage.Button("Ring").AsNode(out var ring).Having(new ShrinkOnPress { Shrinks = change.StartsWith("shrinks") }));
+        var edge = Middle + new Vector2(47, 0);
+        stage.World.Controls.PointAt(edge);
+        stage.Hold(Key.MouseLeft);
+        stage.Step();
+        if (change.StartsWith("drifts"))
+        {
+            ring.LocalPosition -= new Vector3(30, 0, 0);
+            next.SetActive(change.EndsWith("another button"));
+        }
+
+        stage.Step(frames: 6);
+        stage.World.Controls.PointAt(edge + new Vector2(leave, 0));
+        stage.Hold(Key.MouseLeft, down: false);
+        stage.Step();
+
+        Assert.Equal(expected, stage.Clicks.SingleOrDefault());
+    }
+
     [Fact]
     public void HotKeyPressesOncePerPressAndOnlyWhatCouldBeUsed()
     {
@@ -189,4 +219,12 @@ public class UiInputTests
         stage.ClickAt(Middle + new Vector2(-300, 0));
         Assert.Equal(["Under"], stage.Clicks);
     }
+}
+
+/// <summary>Dips its button when pressed, as the game's buttons do.</summary>
+internal sealed class ShrinkOnPress : Component, IPointerDown
+{
+    public bool Shrinks { get; init; }
+
+    public void OnPointerDown(Vector2 point) => Node.LocalScale = new Vector3(Shrinks ? 0.9f : 1);
 }

@@ -48,7 +48,8 @@ public static class TutorialOverlay
         var ring = Box().With(
             Picture(Skins.Bezel(330, Gold), 330).Pulsing(by: 0.07f, seconds: 0.9f),
             Picture(Icons.Hand, 140).At(120, -150).Turned(30).Bobbing(height: 12, seconds: 0.9f));
-        var target = Pressable(330, 330).Named("Target").With(ring);
+        // It takes clicks a little beyond the ring, which pulses out to that size.
+        var target = Pressable(360, 360).Named("Target").With(ring);
         return Sheet(
                 darkness,
                 target,
