@@ -157,6 +157,13 @@ public sealed partial class Level
         });
     }
 
+    /// <summary>Points the player's view at a spot, as the mouse would.</summary>
+    public void MakePlayerLookAt(Vector3 spot)
+    {
+        var look = spot - _player.CameraHolder.Eye.Position;
+        _player.CameraHolder.playerViewController.LookAlong(Maths.YawOf(look), MathF.Atan2(-look.Y, look.Flat().Length()) * Maths.ToDegrees);
+    }
+
     public bool CheckIfPlayerIsInSoundRange()
     {
         foreach (var nextbot in _nextbotList)

@@ -40,6 +40,29 @@ public sealed class TutorialTests
         Assert.Equal("Kill this Survivor", Overlay(rig).targetPoint.guideText.Text);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_player_turned_away_from_the_first_enemy_is_turned_to_it_and_the_ring_stands_on_it(int tutLevel)
+    {
+        using var rig = new CampaignRig(data => data.user.tutLevel = tutLevel).ToMenu().ToHud();
+        var overlay = Overlay(rig);
+        var enemy = (tutLevel == 0 ? rig.Level.GetFirstNextbotPosition() : rig.Level.GetFirstSurvivorPosition()) + new Vector3(0, 1.5f, 0);
+        if (tutLevel == 0)
+        {
+            var eye = rig.Level.CurPlayer.CameraHolder.Eye.Position;
+            rig.Level.MakePlayerLookAt(eye + eye - enemy);
+            rig.Step();
+            Assert.False(TargetPoint.CanStandOn(enemy));
+            overlay.controlGuide.Clicked.Raise();
+        }
+
+        rig.Step(2);
+        var seen = Camera.Main!.WorldToScreen(enemy);
+        Assert.True(TargetPoint.CanStandOn(enemy));
+        Assert.InRange(Vector2.Distance(new Vector2(seen.X, seen.Y), overlay.targetPoint.fakeMask.Position.AsVector2()), 0, 1);
+    }
+
     [Fact]
     public void The_first_objective_hint_pauses_the_run_for_a_two_step_guide_that_never_comes_again()
     {

@@ -40,6 +40,18 @@ public sealed class TargetPoint : QVBehaviour
         _worldPoint = worldPoint;
     }
 
+    /// <summary>Whether the camera takes in a point of the world far enough inside the window's edges for the target to stand on it.</summary>
+    public static bool CanStandOn(Vector3 worldPoint)
+    {
+        if (Camera.Main?.WorldToViewport(worldPoint) is not { } seen)
+        {
+            return true;
+        }
+
+        var across = new Vector2(seen.X, seen.Y);
+        return seen.Z > 0 && across == Vector2.Clamp(across, new Vector2(EdgeMargin), new Vector2(1 - EdgeMargin));
+    }
+
     public void RegisterEvents(Action[] actions, string[] guide)
     {
         _steps = actions;

@@ -78,7 +78,15 @@ public sealed class TutorialPanel : QVBehaviour
     private void PointAtEnemy(Vector3 feet, string guide)
     {
         controlGuide.Node.SetActive(false);
-        Spotlight(Utils.GetVisionWithHeight(feet, SpotlightHeight));
+        var spot = Utils.GetVisionWithHeight(feet, SpotlightHeight);
+
+        // The tutorial levels face their first enemy; a player who stands turned away is turned to it, so that the ring is on it.
+        if (!TargetPoint.CanStandOn(spot))
+        {
+            CurrentLevel.MakePlayerLookAt(spot);
+        }
+
+        Spotlight(spot);
         targetPoint.RegisterEvent(StartRun, guide);
     }
 
