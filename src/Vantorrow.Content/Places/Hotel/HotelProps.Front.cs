@@ -156,6 +156,13 @@ public static partial class HotelProps
                 }
             }
 
+            // A bead along the shelf's edge and a row of blocks under it, so that the mantel has some grain for whoever leans on it.
+            s.Rod(V(-1.36f, 1.63f, .618f), V(1.36f, 1.63f, .618f), radius: .014f, Walnut);
+            for (var i = -13; i <= 13; i++)
+            {
+                s.Box(V(i * .1f, 1.545f, .6f), V(.026f, .02f, .022f), Wood, bevel: .006f);
+            }
+
             s.Box(V(0, 1.86f, .22f), V(.17f, .17f, .08f), Walnut, bevel: .03f);
             s.Lathe(V(0, 1.88f, .3f), (Brass, Cream), around: 16, (.13f, 0), (.13f, .015f), (.11f, .02f), (0, .02f));
             using (s.At(V(0, 1.88f, .32f), pitch: -90))
