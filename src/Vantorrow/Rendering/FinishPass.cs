@@ -23,21 +23,35 @@ internal sealed class FinishPass
 
         vec4 at(vec2 offset) { return textureLod(view, spot + offset * texel, 0.); }
 
-        // A software renderer pays for each filtered read, so the edge is found from plain reads of the nine texels around the
-        // spot: the four blocks of four that they make are what filtered reads half a texel away on each diagonal would give.
-        float lumaOf(ivec2 texelAt) {
-            return dot(texelFetch(view, clamp(texelAt, ivec2(0), textureSize(view, 0) - 1), 0).rgb, vec3(.3, .55, .15));
-        }
-
+        // A software renderer pays dearly for a filtered read at a place worked out in the shader, and little for a plain read,
+        // so the nine texels around the spot are read plainly once. The edge is found from the four blocks of four that they
+        // make, and the two filtered reads along it are mixed from the same nine, a texel's weight falling off with distance
+        // as the filtering would.
         vec4 filtered() {
-            ivec2 middle = ivec2(floor(spot / texel));
-            float nw = lumaOf(middle + ivec2(-1, -1)), n = lumaOf(middle + ivec2(0, -1)), ne = lumaOf(middle + ivec2(1, -1));
-            float w = lumaOf(middle + ivec2(-1, 0)), m = lumaOf(middle), e = lumaOf(middle + ivec2(1, 0));
-            float sw = lumaOf(middle + ivec2(-1, 1)), s = lumaOf(middle + ivec2(0, 1)), se = lumaOf(middle + ivec2(1, 1));
-            float a = (nw + n + w + m) * .25, b = (n + ne + m + e) * .25, c = (w + m + sw + s) * .25, d = (m + e + s + se) * .25;
+            vec2 inside = spot / texel - .5;
+            ivec2 middle = ivec2(floor(inside + .5));
+            ivec2 last = textureSize(view, 0) - 1;
+            vec4 t[9];
+            float l[9];
+            for (int i = 0; i < 9; i++) {
+                t[i] = texelFetch(view, clamp(middle + ivec2(i % 3 - 1, i / 3 - 1), ivec2(0), last), 0);
+                l[i] = dot(t[i].rgb, vec3(.3, .55, .15));
+            }
+
+            float a = (l[0] + l[1] + l[3] + l[4]) * .25, b = (l[1] + l[2] + l[4] + l[5]) * .25;
+            float c = (l[3] + l[4] + l[6] + l[7]) * .25, d = (l[4] + l[5] + l[7] + l[8]) * .25;
             vec2 along = vec2(c + d - a - b, a + c - b - d);
             along = clamp(along / (min(abs(along.x), abs(along.y)) + .06), -2.5, 2.5) * .3 * smoothstep(.03, .12, length(along));
-            return (at(along) + at(-along)) * .5;
+            vec2 from = inside - vec2(middle);
+            vec2 p = clamp(from + along, -1., 1.), q = clamp(from - along, -1., 1.);
+            vec4 sum = vec4(0);
+            for (int i = 0; i < 9; i++) {
+                vec2 k = vec2(i % 3 - 1, i / 3 - 1);
+                vec2 wp = max(1. - abs(p - k), 0.), wq = max(1. - abs(q - k), 0.);
+                sum += t[i] * (wp.x * wp.y + wq.x * wq.y);
+            }
+
+            return sum * .5;
         }
 
         void main() {
