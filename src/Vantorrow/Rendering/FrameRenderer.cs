@@ -66,6 +66,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
     private void DrawInto(RenderTexture target, Camera camera)
     {
+        _list.Coarseness = 1;
         DrawScene(camera, _textureView, camera.Size * 2);
         Times?.Lap(gpu.Gl, FramePass.Scene);
         gpu.CopyOf(target).Begin(target.Width, target.Height);
@@ -75,8 +76,12 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
     private void DrawView(uint output, bool isHidden)
     {
-        var size = Screen.Size * Governor.ScaleFor(Screen.Display.RenderScale);
+        var share = Governor.ScaleFor(Screen.Display.RenderScale);
+        var size = Screen.Size * share;
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
+
+        // A coarser view spends fewer pixels on each thing, so its levels of detail set in as much sooner.
+        _list.Coarseness = supersampled ? 1 : 1 / Math.Clamp(share, ResolutionGovernor.Least, 1);
         var camera = isHidden ? null : Camera.Main;
         ShowedView = camera is not null;
         if (camera is not null)
