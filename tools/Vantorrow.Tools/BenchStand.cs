@@ -23,6 +23,7 @@ public sealed class BenchStand : IDisposable
     private readonly FrameRenderer _renderer;
     private readonly MeshWarmer _warmer = new();
     private readonly List<SceneLoadSample> _loads = [];
+    private readonly Action _prepare;
     private readonly Action _draw;
     private readonly PassTimes _times = new();
 
@@ -31,6 +32,7 @@ public sealed class BenchStand : IDisposable
     private long _allocatedEverywhereBefore;
     private double _lastFrameMs;
     private int _recorded;
+    private bool _isWaiting;
     private (long Start, int Presented, double Longest)? _load;
 
     private readonly bool _adapts;
@@ -49,6 +51,7 @@ public sealed class BenchStand : IDisposable
 
         _window = new GlWindow("Vantorrow bench", Width, Height);
         _renderer = new FrameRenderer(_window.Gpu);
+        _prepare = _renderer.Prepare;
         _draw = () => _renderer.Draw();
     }
 
@@ -124,11 +127,21 @@ public sealed class BenchStand : IDisposable
         var split = Recording is not null && ++_recorded % SplitEvery == 0;
         _renderer.Times = split ? _times : null;
         SDL3.SDL_PumpEvents();
+
+        // As the game does with frames that run late, each frame is presented once the next is stepped and gathered; a frame
+        // timed pass by pass waits for the renderer anyway, so it is presented at once.
+        if (!split)
+        {
+            Log.Guard(_prepare, "Drawing");
+        }
+
+        PresentWaiting();
         Log.Guard(_draw, "Drawing");
-        _window.Present();
-        Presented++;
+        _window.Gpu.Gl.Flush();
+        _isWaiting = true;
         if (split)
         {
+            PresentWaiting();
             _times.Lap(_window.Gpu.Gl, FramePass.Present);
             var scale = _renderer.Governor.ScaleFor(Screen.Display.RenderScale);
             Recording!.Add(new PassSample([.. Enum.GetValues<FramePass>().Select(pass => _times[pass])], _times.Triangles, scale));
@@ -150,6 +163,16 @@ public sealed class BenchStand : IDisposable
         }
 
         WatchLoads(end);
+    }
+
+    private void PresentWaiting()
+    {
+        if (_isWaiting)
+        {
+            _window.Present();
+            Presented++;
+            _isWaiting = false;
+        }
     }
 
     // A load is timed from the frame that asked for it to the frame that built the scene, both included.

@@ -60,34 +60,57 @@ internal sealed class DesktopGame(Options options)
     {
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
+        Action prepare = renderer.Prepare;
         Action draw = () => renderer.Draw();
-        var hasShownScene = false;
+        var (hasShownScene, waiting, waitingShowsScene) = (false, false, false);
         while (!events.CloseRequested && !_signalled && !world.HasQuit)
         {
-            var seconds = pacer.WaitForFrame(world.IsSuspended ? SuspendedRate : world.Display.FrameCap);
+            var rate = world.IsSuspended ? SuspendedRate : world.Display.FrameCap;
+            var seconds = pacer.WaitForFrame(rate);
             var start = Stopwatch.GetTimestamp();
             events.Deliver();
             world.Step(seconds);
             events.Obey();
-            if (!events.IsMinimised)
+            if (events.IsMinimised)
             {
-                Log.Guard(draw, "Drawing");
-                window.Present();
+                continue;
+            }
 
-                // Frames that build a scene, or that a screen over the whole window spares the 3D view, say nothing of its cost.
-                if (renderer.ShowedView && !Scenes.IsLoading)
-                {
-                    var display = world.Display;
-                    var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-                    renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
-                }
+            // A frame that runs late is left to the renderer while the next is stepped and gathered, and presented only then:
+            // a software renderer fills its pixels on threads of its own, and this thread would only wait for them.
+            Log.Guard(prepare, "Drawing");
+            if (waiting)
+            {
+                Show();
+            }
 
-                // The benchmark times the launch up to this line.
-                if (!hasShownScene && Scenes.Current >= 0)
-                {
-                    hasShownScene = true;
-                    Log.Info("First scene shown");
-                }
+            Log.Guard(draw, "Drawing");
+            window.Gpu.Gl.Flush();
+            (waiting, waitingShowsScene) = (true, Scenes.Current >= 0);
+            if (!pacer.IsBehind(rate))
+            {
+                Show();
+            }
+
+            // Frames that build a scene, or that a screen over the whole window spares the 3D view, say nothing of its cost.
+            if (renderer.ShowedView && !Scenes.IsLoading)
+            {
+                var display = world.Display;
+                var work = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                renderer.Governor.Observe(work, 1000.0 / (display.FrameCap > 0 ? display.FrameCap : 60), Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, display.RenderScale);
+            }
+        }
+
+        void Show()
+        {
+            window.Present();
+            waiting = false;
+
+            // The benchmark times the launch up to this line.
+            if (waitingShowsScene && !hasShownScene)
+            {
+                hasShownScene = true;
+                Log.Info("First scene shown");
             }
         }
     }

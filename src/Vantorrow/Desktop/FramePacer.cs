@@ -23,4 +23,7 @@ internal sealed class FramePacer
         _lastFrame = now;
         return seconds;
     }
+
+    /// <summary>Whether the frame after the one under way is due already: the frames take longer than the rate allows.</summary>
+    public bool IsBehind(int rate) => rate <= 0 || SDL_GetTicksNS() >= _due + Second / (ulong)rate;
 }

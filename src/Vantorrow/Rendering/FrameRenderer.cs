@@ -9,6 +9,9 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     private const float MostSupersampledPixels = 2560 * 1440;
 
     private readonly DrawList _list = new();
+
+    // The cameras that draw into pictures have a list of their own, so that the main view's can be gathered ahead.
+    private readonly DrawList _targetList = new();
     private readonly ScenePass _scene = new(gpu);
     private readonly UiPass _interface = new(gpu);
     private readonly FinishPass _plainFinish = new(gpu, filtersEdges: false);
@@ -35,58 +38,87 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         set => _scene.Times = value;
     }
 
-    /// <summary>Draws a frame of the screen's size into a framebuffer; 0 is the window.</summary>
-    public void Draw(uint output = 0)
+    // What the last Prepare gathered for the next Draw.
+    private (bool IsHidden, float Share, bool Supersampled)? _prepared;
+
+    /// <summary>
+    /// Gathers what the next <see cref="Draw"/> draws: the interface and what the main camera sees. It talks to no renderer, so
+    /// the game calls it while the renderer is still at work on the last frame, before that frame is presented.
+    /// </summary>
+    public void Prepare()
     {
-        gpu.Sweep();
-        Times?.Begin(gpu.Gl);
         _interface.SetPatience(_list.IsPatient);
-        foreach (var camera in Stage.Current.Cameras)
-        {
-            if (camera.Target is { } target)
-            {
-                DrawInto(target, camera);
-            }
-        }
-
-        DrawView(output, isHidden: _interface.CollectScreen());
-        _interface.DrawScreen();
-        Times?.Lap(gpu.Gl, FramePass.Interface);
-    }
-
-    public Pixels Photograph(Camera camera, int width, int height)
-    {
-        var (usualTarget, wasPatient) = (camera.Target, _list.IsPatient);
-        var film = new RenderTexture("Photograph", width, height);
-        (camera.Target, _list.IsPatient) = (film, true);
-        DrawInto(film, camera);
-        (camera.Target, _list.IsPatient) = (usualTarget, wasPatient);
-        return gpu.CopyOf(film).Read(flip: false);
-    }
-
-    private void DrawInto(RenderTexture target, Camera camera)
-    {
-        _list.Coarseness = 1;
-        DrawScene(camera, _textureView, camera.Size * 2);
-        Times?.Lap(gpu.Gl, FramePass.Scene);
-        gpu.CopyOf(target).Begin(target.Width, target.Height);
-        _plainFinish.Draw(_textureView, vignette: 0, flip: true);
-        Times?.Lap(gpu.Gl, FramePass.Finish);
-    }
-
-    private void DrawView(uint output, bool isHidden)
-    {
+        var isHidden = _interface.CollectScreen();
         var share = Governor.ScaleFor(Screen.Display.RenderScale);
         var size = Screen.Size * share;
         var supersampled = Supersamples && size.X * size.Y <= MostSupersampledPixels;
 
         // A coarser view spends fewer pixels on each thing, so its levels of detail set in as much sooner.
         _list.Coarseness = supersampled ? 1 : 1 / Math.Clamp(share, ResolutionGovernor.Least, 1);
+        if (!isHidden && Camera.Main is { } camera)
+        {
+            _list.Collect(camera);
+        }
+
+        _prepared = (isHidden, share, supersampled);
+    }
+
+    /// <summary>Draws a frame of the screen's size into a framebuffer; 0 is the window. Prepares it first unless that is done.</summary>
+    public void Draw(uint output = 0)
+    {
+        gpu.Sweep();
+        Times?.Begin(gpu.Gl);
+        if (_prepared is null)
+        {
+            Prepare();
+        }
+
+        var prepared = _prepared!.Value;
+        _prepared = null;
+
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if (camera.Target is { } target)
+            {
+                DrawInto(target, camera, _list.IsPatient);
+            }
+        }
+
+        DrawView(output, prepared);
+        _interface.DrawScreen();
+        Times?.Lap(gpu.Gl, FramePass.Interface);
+    }
+
+    public Pixels Photograph(Camera camera, int width, int height)
+    {
+        var usualTarget = camera.Target;
+        var film = new RenderTexture("Photograph", width, height);
+        camera.Target = film;
+        DrawInto(film, camera, patient: true);
+        camera.Target = usualTarget;
+        return gpu.CopyOf(film).Read(flip: false);
+    }
+
+    private void DrawInto(RenderTexture target, Camera camera, bool patient)
+    {
+        _targetList.IsPatient = patient;
+        _targetList.Collect(camera);
+        DrawScene(_targetList, _textureView, camera.Size * 2);
+        Times?.Lap(gpu.Gl, FramePass.Scene);
+        gpu.CopyOf(target).Begin(target.Width, target.Height);
+        _plainFinish.Draw(_textureView, vignette: 0, flip: true);
+        Times?.Lap(gpu.Gl, FramePass.Finish);
+    }
+
+    private void DrawView(uint output, (bool IsHidden, float Share, bool Supersampled) prepared)
+    {
+        var (isHidden, share, supersampled) = prepared;
+        var size = Screen.Size * share;
         var camera = isHidden ? null : Camera.Main;
         ShowedView = camera is not null;
         if (camera is not null)
         {
-            DrawScene(camera, _view, supersampled ? size * 2 : size);
+            DrawScene(_list, _view, supersampled ? size * 2 : size);
             Times?.Triangles = _list.TriangleCount;
         }
 
@@ -107,11 +139,10 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         Times?.Lap(gpu.Gl, FramePass.Finish);
     }
 
-    private void DrawScene(Camera camera, Framebuffer into, Vector2 size)
+    private void DrawScene(DrawList list, Framebuffer into, Vector2 size)
     {
-        _list.Collect(camera);
         size = Vector2.Clamp(size, Vector2.One, new Vector2(gpu.LargestPicture));
         into.Begin((int)size.X, (int)size.Y);
-        _scene.Draw(_list, _interface);
+        _scene.Draw(list, _interface);
     }
 }
