@@ -24,7 +24,8 @@ public sealed class BenchStand : IDisposable
     private readonly MeshWarmer _warmer = new();
     private readonly List<SceneLoadSample> _loads = [];
     private readonly Action _prepare;
-    private readonly Action _draw;
+    private readonly Action _drawScenes;
+    private readonly Action _finish;
     private readonly PassTimes _times = new();
 
     private long _frameStart;
@@ -52,7 +53,8 @@ public sealed class BenchStand : IDisposable
         _window = new GlWindow("Vantorrow bench", Width, Height);
         _renderer = new FrameRenderer(_window.Gpu);
         _prepare = _renderer.Prepare;
-        _draw = () => _renderer.Draw();
+        _drawScenes = _renderer.DrawScenes;
+        _finish = () => _renderer.FinishFrame();
     }
 
     /// <summary>The display that a launched game may share.</summary>
@@ -128,15 +130,20 @@ public sealed class BenchStand : IDisposable
         _renderer.Times = split ? _times : null;
         SDL3.SDL_PumpEvents();
 
-        // As the game does with frames that run late, each frame is presented once the next is stepped and gathered; a frame
-        // timed pass by pass waits for the renderer anyway, so it is presented at once.
-        if (!split)
+        // As the game does with frames that run late, each frame is presented once the next is stepped, gathered and its 3D
+        // view drawn; a frame timed pass by pass waits for the renderer anyway, so it is presented at once.
+        if (split)
+        {
+            PresentWaiting();
+        }
+        else
         {
             Log.Guard(_prepare, "Drawing");
         }
 
+        Log.Guard(_drawScenes, "Drawing");
         PresentWaiting();
-        Log.Guard(_draw, "Drawing");
+        Log.Guard(_finish, "Drawing");
         _window.Gpu.Gl.Flush();
         _isWaiting = true;
         if (split)

@@ -61,7 +61,8 @@ internal sealed class DesktopGame(Options options)
         var events = new WindowEvents(window, world);
         var pacer = new FramePacer();
         Action prepare = renderer.Prepare;
-        Action draw = () => renderer.Draw();
+        Action drawScenes = renderer.DrawScenes;
+        Action finish = () => renderer.FinishFrame();
         var (hasShownScene, waiting, waitingShowsScene) = (false, false, false);
         while (!events.CloseRequested && !_signalled && !world.HasQuit)
         {
@@ -76,15 +77,16 @@ internal sealed class DesktopGame(Options options)
                 continue;
             }
 
-            // A frame that runs late is left to the renderer while the next is stepped and gathered, and presented only then:
-            // a software renderer fills its pixels on threads of its own, and this thread would only wait for them.
+            // A frame that runs late is left to the renderer while the next is stepped, gathered and its 3D view drawn, and
+            // presented only then: a software renderer fills its pixels on threads of its own, and this thread would only wait.
             Log.Guard(prepare, "Drawing");
+            Log.Guard(drawScenes, "Drawing");
             if (waiting)
             {
                 Show();
             }
 
-            Log.Guard(draw, "Drawing");
+            Log.Guard(finish, "Drawing");
             window.Gpu.Gl.Flush();
             (waiting, waitingShowsScene) = (true, Scenes.Current >= 0);
             if (!pacer.IsBehind(rate))

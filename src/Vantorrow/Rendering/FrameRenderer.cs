@@ -16,7 +16,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     private readonly UiPass _interface = new(gpu);
     private readonly FinishPass _plainFinish = new(gpu, filtersEdges: false);
     private readonly FinishPass _filteringFinish = new(gpu, filtersEdges: true);
-    private readonly Framebuffer _view = new(gpu.Gl, hasDepth: true);
+    private readonly Framebuffer[] _views = [new(gpu.Gl, hasDepth: true), new(gpu.Gl, hasDepth: true)];
     private readonly Framebuffer _textureView = new(gpu.Gl, hasDepth: true);
 
     /// <summary>Smooths edges by drawing at twice the size, which a graphics card can afford, instead of filtering them.</summary>
@@ -40,6 +40,8 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
 
     // What the last Prepare gathered for the next Draw.
     private (bool IsHidden, float Share, bool Supersampled)? _prepared;
+    private (bool IsHidden, float Share, bool Supersampled) _drawn;
+    private int _turn;
 
     /// <summary>
     /// Gathers what the next <see cref="Draw"/> draws: the interface and what the main camera sees. It talks to no renderer, so
@@ -66,6 +68,16 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     /// <summary>Draws a frame of the screen's size into a framebuffer; 0 is the window. Prepares it first unless that is done.</summary>
     public void Draw(uint output = 0)
     {
+        DrawScenes();
+        FinishFrame(output);
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Draw"/>: the cameras' pictures and the 3D view, each into a picture of its own. The 3D view
+    /// goes into one of two by turns in software, so that it can be drawn while the last frame's finish still reads the other.
+    /// </summary>
+    public void DrawScenes()
+    {
         gpu.Sweep();
         Times?.Begin(gpu.Gl);
         if (_prepared is null)
@@ -73,9 +85,8 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
             Prepare();
         }
 
-        var prepared = _prepared!.Value;
+        _drawn = _prepared!.Value;
         _prepared = null;
-
         foreach (var camera in Stage.Current.Cameras)
         {
             if (camera.Target is { } target)
@@ -84,7 +95,35 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
             }
         }
 
-        DrawView(output, prepared);
+        var (isHidden, share, supersampled) = _drawn;
+        ShowedView = !isHidden && Camera.Main is not null;
+        if (ShowedView)
+        {
+            _turn ^= gpu.IsSoftware ? 1 : 0;
+            var size = Screen.Size * share;
+            DrawScene(_list, _views[_turn], supersampled ? size * 2 : size);
+            Times?.Triangles = _list.TriangleCount;
+        }
+
+        Times?.Lap(gpu.Gl, FramePass.Scene);
+    }
+
+    /// <summary>The second half of <see cref="Draw"/>: the 3D view to its place in the output, and the interface over it.</summary>
+    public void FinishFrame(uint output = 0)
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
+        if (ShowedView)
+        {
+            (_drawn.Supersampled ? _plainFinish : _filteringFinish).Draw(_views[_turn], _list.Atmosphere?.Vignette ?? 0, flip: false);
+        }
+        else
+        {
+            gpu.Gl.ClearColor(0, 0, 0, 1);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        Times?.Lap(gpu.Gl, FramePass.Finish);
         _interface.DrawScreen();
         Times?.Lap(gpu.Gl, FramePass.Interface);
     }
@@ -107,35 +146,6 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         Times?.Lap(gpu.Gl, FramePass.Scene);
         gpu.CopyOf(target).Begin(target.Width, target.Height);
         _plainFinish.Draw(_textureView, vignette: 0, flip: true);
-        Times?.Lap(gpu.Gl, FramePass.Finish);
-    }
-
-    private void DrawView(uint output, (bool IsHidden, float Share, bool Supersampled) prepared)
-    {
-        var (isHidden, share, supersampled) = prepared;
-        var size = Screen.Size * share;
-        var camera = isHidden ? null : Camera.Main;
-        ShowedView = camera is not null;
-        if (camera is not null)
-        {
-            DrawScene(_list, _view, supersampled ? size * 2 : size);
-            Times?.Triangles = _list.TriangleCount;
-        }
-
-        Times?.Lap(gpu.Gl, FramePass.Scene);
-
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
-        gpu.Gl.Viewport(0, 0, (uint)Screen.Width, (uint)Screen.Height);
-        if (camera is not null)
-        {
-            (supersampled ? _plainFinish : _filteringFinish).Draw(_view, _list.Atmosphere?.Vignette ?? 0, flip: false);
-        }
-        else
-        {
-            gpu.Gl.ClearColor(0, 0, 0, 1);
-            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-        }
-
         Times?.Lap(gpu.Gl, FramePass.Finish);
     }
 
