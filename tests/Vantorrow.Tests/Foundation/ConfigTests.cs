@@ -87,6 +87,7 @@ public sealed class ConfigTests : Splash
         boss.lvRockCountCurve = Curve.Constant(1);
         Assert.Equal(1 + 5 + 3, boss.GetCombinedRockCount(1));
         Assert.Equal((10000f, 5.5f), (boss.GetCombinedHealth(), boss.GetCombinedChaseSpeed(0)));
+        Assert.Equal((5.5f, 7.5f, 7.5f), (boss.GetCurrentChaseSpeed(), boss.GetCurrentChaseSpeed(1), boss.GetCombinedChaseSpeed(1)));
     }
 
     [Fact]

@@ -82,6 +82,12 @@ public sealed partial class GameData
 
         public float GetCombinedChaseSpeed(float lost) => BossDifficulty.ChaseSpeed(this, Progress, lost);
 
+        /// <summary>The boss level's part of the chase speed alone.</summary>
+        public float GetCurrentChaseSpeed() => lvChaseSpeedCurve.Along(Progress, initialChaseSpeed, lvMaxChaseSpeed);
+
+        /// <summary>The fight's part of the chase speed alone, from the share of health lost.</summary>
+        public float GetCurrentChaseSpeed(float lost) => igChaseSpeedCurve.Along(lost, initialChaseSpeed, igMaxChaseSpeed);
+
         public float GetCombinedImpactRange(float lost) => BossDifficulty.ImpactRange(this, Progress, lost);
 
         public float GetCombinedDamage(float lost) => BossDifficulty.Damage(this, Progress, lost);
