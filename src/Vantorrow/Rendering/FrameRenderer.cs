@@ -19,6 +19,11 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     private readonly Framebuffer[] _views = [new(gpu.Gl, hasDepth: true), new(gpu.Gl, hasDepth: true)];
     private readonly Framebuffer _textureView = new(gpu.Gl, hasDepth: true);
 
+    // What the last Prepare gathered for the next frame, and what the frame being drawn was gathered with.
+    private Gathering? _prepared;
+    private Gathering _drawn;
+    private int _turn;
+
     /// <summary>Smooths edges by drawing at twice the size, which a graphics card can afford, instead of filtering them.</summary>
     public bool Supersamples { get; set; } = !gpu.IsSoftware;
 
@@ -28,7 +33,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
     /// <summary>Whether the last frame drew the 3D view, which a screen over the whole window spares.</summary>
     public bool ShowedView { get; private set; }
 
-    /// <summary>The list of the camera that was drawn last.</summary>
+    /// <summary>The main view's list.</summary>
     public DrawList List => _list;
 
     /// <summary>Times the passes of each frame while set, at a cost: for the bench.</summary>
@@ -37,11 +42,6 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         get => _scene.Times;
         set => _scene.Times = value;
     }
-
-    // What the last Prepare gathered for the next Draw.
-    private (bool IsHidden, float Share, bool Supersampled)? _prepared;
-    private (bool IsHidden, float Share, bool Supersampled) _drawn;
-    private int _turn;
 
     /// <summary>
     /// Gathers what the next <see cref="Draw"/> draws: the interface and what the main camera sees. It talks to no renderer, so
@@ -62,7 +62,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
             _list.Collect(camera);
         }
 
-        _prepared = (isHidden, share, supersampled);
+        _prepared = new Gathering(isHidden, share, supersampled);
     }
 
     /// <summary>Draws a frame of the screen's size into a framebuffer; 0 is the window. Prepares it first unless that is done.</summary>
@@ -155,4 +155,7 @@ public sealed class FrameRenderer(Gpu gpu) : IPhotographer
         into.Begin((int)size.X, (int)size.Y);
         _scene.Draw(list, _interface);
     }
+
+    /// <summary>Whether a screen hides the 3D view, the share of the window's side it is drawn at, and whether at twice that.</summary>
+    private readonly record struct Gathering(bool IsHidden, float Share, bool Supersampled);
 }
